@@ -1,0 +1,21 @@
+using StackFusion.Engine.Resources;
+
+namespace StackFusion.Engine.Drawing;
+
+/// <summary>Where the interface is drawn, back to front, in layout units.</summary>
+public interface ICanvas
+{
+    /// <summary>From the space of what is drawn next to the layout's.</summary>
+    Matrix3x2 Transform { get; set; }
+
+    /// <summary>The part of the layout that may be drawn on, whatever the transform.</summary>
+    Rect Clip { get; set; }
+
+    void DrawBox(Rect area, Box box, float alpha);
+
+    /// <summary>Stretches the sprite over the area and multiplies its colours by the tint.</summary>
+    void DrawSprite(Rect area, Sprite sprite, Color tint);
+
+    /// <summary>Draws one line, centred vertically in the font's line height below <paramref name="topLeft"/>.</summary>
+    void DrawText(string text, Vector2 topLeft, Font font, Color color);
+}

@@ -1,0 +1,20 @@
+using StackFusion.Engine.Drawing;
+using StackFusion.Engine.Resources;
+
+namespace StackFusion.Engine.Widgets;
+
+/// <summary>A sprite, stretched over the widget. Without one it draws nothing.</summary>
+public sealed class Image(Sprite? sprite = null) : Widget
+{
+    public Sprite? Sprite { get; set; } = sprite;
+
+    public Color Color { get; set; } = Color.White;
+
+    protected override void DrawContent(ICanvas canvas, float alpha)
+    {
+        if (Sprite is { } shown)
+        {
+            canvas.DrawSprite(LocalBounds.Inset(Padding), shown, Color.Faded(alpha));
+        }
+    }
+}

@@ -18,7 +18,8 @@ public sealed record ItemInstance(
     string ItemId,
     string ItemClass,
     int? RemainingUses = null,
-    DateTimeOffset? Expiration = null);
+    DateTimeOffset? Expiration = null,
+    string? Annotation = null);
 
 /// <summary>When the next unit of a recharging currency arrives, and the balance at which recharging stops.</summary>
 public sealed record VirtualCurrencyRechargeTime(DateTimeOffset RechargeTime, int RechargeMax);

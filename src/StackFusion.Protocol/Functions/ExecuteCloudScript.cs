@@ -15,7 +15,7 @@ public sealed record ExecuteCloudScriptRequest(
     public override string ToString() => FunctionName;
 }
 
-/// <summary>What a server function returned, and the lines that it wrote for the caller.</summary>
+/// <summary>What a server function returned; where that is its way of refusing, the log says why.</summary>
 public sealed record ExecuteCloudScriptResult(JsonNode? FunctionResult, IReadOnlyList<LogStatement> Logs);
 
 /// <summary>One line that a server function wrote for the caller.</summary>

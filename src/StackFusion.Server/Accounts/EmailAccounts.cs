@@ -1,0 +1,72 @@
+using Dapper;
+using StackFusion.Protocol;
+using StackFusion.Protocol.Accounts;
+using StackFusion.Server.Calls;
+
+namespace StackFusion.Server.Accounts;
+
+/// <summary>Registering a guest account under an e-mail address, and signing in with it.</summary>
+internal static class EmailAccounts
+{
+    private const string WrongCredentials = "The e-mail address or the password is wrong.";
+
+    private static readonly Pace SignInPace = new("SignIn", TimeSpan.FromMinutes(1), Burst: 10);
+
+    public static async Task<EmptyResult> Register(Caller caller, AddUsernamePasswordRequest request)
+    {
+        var playerId = await caller.Transact(context => context.SignedIn(caller.Bearer).PlayerId);
+        var email = Credentials.Address(request.Email);
+        Refuse.UnlessValid(
+            request.Username.Length is >= 3 and <= 20 && request.Username.All(char.IsAsciiLetterOrDigit),
+            "Username",
+            "A user name has 3 to 20 letters or digits.");
+        Refuse.UnlessValid(request.Password.Length is >= 6 and <= 100, "Password", "A password has 6 to 100 characters.");
+
+        var hash = new Passwords(caller.World.Options).Hash(request.Password);
+        await caller.Transact(context =>
+        {
+            Refuse.If(Credentials.Find(context, email) is not null, "This e-mail address is already in use.");
+            var added = context.Db.Execute(
+                """
+                INSERT INTO credentials (player_id, email, username, password_hash)
+                VALUES (@playerId, @email, @Username, @hash) ON CONFLICT (player_id) DO NOTHING
+                """,
+                new { playerId, email, request.Username, hash });
+            Refuse.If(added == 0, "This account already has an e-mail address.");
+        });
+        return new EmptyResult();
+    }
+
+    public static async Task<LoginResult> SignIn(Caller caller, LoginWithEmailAddressRequest request)
+    {
+        var email = Credentials.Address(request.Email);
+
+        // The attempt is counted in a transaction of its own, so that a wrong password cannot undo it.
+        var hashes = await caller.Transact(context =>
+        {
+            SignInPace.Take(context, email);
+            return Credentials.Find(context, email)?.ValidHashes(context.Now) ?? [];
+        });
+        var passwords = new Passwords(caller.World.Options);
+        var matched = hashes.FirstOrDefault(hash => passwords.Matches(hash, request.Password));
+
+        return await caller.Transact(context =>
+        {
+            // Read again: the password may have changed while it was being checked.
+            if (Credentials.Find(context, email) is not { } account || !account.ValidHashes(context.Now).Contains(matched))
+            {
+                throw RefusalException.Invalid("Password", WrongCredentials);
+            }
+
+            var call = context.As(account.PlayerId);
+            if (matched == account.RecoveryHash)
+            {
+                Recovery.Complete(call);
+            }
+
+            SignInPace.Reset(call, email);
+            var info = request.GetUserAccountInfo ? new UserAccountInfo(account.Username, Devices.Fingerprint(call)) : null;
+            return Players.SignIn(call, request.Region) with { AccountInfo = info };
+        });
+    }
+}

@@ -1,0 +1,95 @@
+using System.Text.Json.Nodes;
+using StackFusion.Server.Calls;
+using StackFusion.Server.Gameplay;
+
+namespace StackFusion.Server.Challenges;
+
+/// <summary>
+/// One timed challenge per player. The game may ask twice for each step, since its two start-up waves overlap,
+/// so a repeated start or reset leaves a running challenge and earned rewards alone.
+/// </summary>
+public static class ChallengeFlow
+{
+    private const string RecordKey = "Challenge";
+
+    // A claim earns 1 point, or 2 with the challenge's cube; the VIP claim doubles that.
+    private const int MaxPoints = 2;
+    private const int MaxVipPoints = 4;
+
+    private static readonly Pace PointsPace = MergeRewards.OncePerWindow("ChallengePoints");
+
+    public static Challenge? Current(Call call) => call.Records.Get<Challenge>(RecordKey);
+
+    public static void Save(Call call, Challenge challenge) => call.Records.Set(RecordKey, challenge);
+
+    public static void End(Call call) => call.Records.Remove(RecordKey);
+
+    internal static void Register(Registry registry)
+    {
+        registry.Data.Load<ChallengeTable>("challenges.json");
+
+        registry.Function("GetPlayerChallenge", Current);
+        registry.Function("StartChallenge", Start).RefusesWith(new { });
+        registry.Function("GetChallengeDuration", TimeLeft);
+        registry.Function("ResetChallenge", EndIfFruitless);
+        registry.Function("CheckChallengeUpdated", call => Outdated(call) is null);
+        registry.Function("UpdatePlayerChallengeData", Update);
+        registry.Function("AddEventPoint", AddPoints);
+    }
+
+    private static object Start(Call call)
+    {
+        EndIfFruitless(call);
+        if (Current(call) is { } running)
+        {
+            Refuse.If(running.IsOver(call.Now), "Accept the rewards of the last challenge first.");
+        }
+        else
+        {
+            var table = call.Data.Get<ChallengeTable>();
+            var type = call.Random.Pick(table.Types);
+            Save(call, new Challenge(type, $"Merge {type} cubes", table.Tasks(), call.Now, call.Now + table.Length, 0));
+        }
+
+        return new { message = "The challenge is running." };
+    }
+
+    private static JsonObject TimeLeft(Call call) =>
+        Current(call) is { } challenge && !challenge.IsOver(call.Now)
+            ? new JsonObject { ["duration"] = (challenge.EndDate - call.Now).ToString() }
+            : [];
+
+    private static void EndIfFruitless(Call call)
+    {
+        if (Current(call) is { } challenge && challenge.IsOver(call.Now) && !challenge.ReachedTasks.Any())
+        {
+            End(call);
+        }
+    }
+
+    /// <summary>The running challenge, if the tiers changed since it began. A finished one keeps what it earned.</summary>
+    private static Challenge? Outdated(Call call) =>
+        Current(call) is { } challenge
+        && !challenge.IsOver(call.Now)
+        && !challenge.WithPoints(0).Tasks.SequenceEqual(call.Data.Get<ChallengeTable>().Tasks())
+            ? challenge
+            : null;
+
+    private static void Update(Call call)
+    {
+        if (Outdated(call) is { } challenge)
+        {
+            Save(call, (challenge with { Tasks = call.Data.Get<ChallengeTable>().Tasks() }).WithPoints(challenge.Points));
+        }
+    }
+
+    private static void AddPoints(Call call)
+    {
+        var points = call.Argument<int>("points");
+        var challenge = Current(call);
+        Refuse.If(points < 0 || points > (call.IsVip ? MaxVipPoints : MaxPoints), "No claim earns that many points.");
+        Refuse.If(challenge is null || challenge.IsOver(call.Now), "No challenge is running.");
+        PointsPace.Take(call);
+        Save(call, challenge.WithPoints(challenge.Points + points));
+    }
+}

@@ -1,0 +1,23 @@
+using StackFusion.Server.Accounts;
+using StackFusion.Server.Calls;
+using StackFusion.Server.Challenges;
+using StackFusion.Server.Content;
+using StackFusion.Server.Economy;
+using StackFusion.Server.Gameplay;
+using StackFusion.Server.Skins;
+
+namespace StackFusion.Server;
+
+/// <summary>Everything that the backend does. A feature's data may refer to the data of those above it.</summary>
+internal static class Features
+{
+    public static void Register(Registry registry)
+    {
+        TitleData.Register(registry);
+        EconomyFeature.Register(registry);
+        SkinsFeature.Register(registry);
+        AccountsFeature.Register(registry);
+        GameplayFeature.Register(registry);
+        ChallengeFlow.Register(registry);
+    }
+}

@@ -1,0 +1,130 @@
+using Jitter2;
+using Jitter2.Dynamics;
+using StackFusion.Engine.Tree;
+
+namespace StackFusion.Engine.Physics;
+
+/// <summary>Steps the bodies in game time, reports their contacts and answers queries about them.</summary>
+/// <param name="_friction">Like <paramref name="_restitution"/>, the same for every surface.</param>
+public sealed class PhysicsWorld(float gravity, float _friction, float _restitution) : Component, IDisposable
+{
+    public const float Step = 0.02f;
+
+    /// <summary>Bodies that rest against each other may be this far apart.</summary>
+    private const float ContactGap = 0.02f;
+
+    private readonly Jitter2.World _world = new()
+    {
+        Gravity = new Vector3(0, -gravity, 0),
+        SolveMode = SolveMode.Deterministic,
+    };
+
+    private readonly List<Body> _bodies = [];
+    private readonly Queue<(Body Body, Contact Contact)> _contacts = new();
+    private float _owed;
+
+    internal List<Trigger> Triggers { get; } = [];
+
+    /// <summary>The bodies of some layers that touch an upright box, oldest first.</summary>
+    public List<Body> OverlapBox(Vector3 center, Vector3 halfExtents, int layers) => _bodies.FindAll(
+        body => (body.Layer & layers) != 0 && body.Overlaps(center, halfExtents + new Vector3(ContactGap)));
+
+    /// <summary>The nearest body of some layers along a unit direction. One around the origin does not count.</summary>
+    public RayHit? Raycast(Vector3 origin, Vector3 direction, float length, int layers)
+    {
+        RayHit? nearest = null;
+        foreach (var body in _bodies)
+        {
+            if ((body.Layer & layers) != 0 && body.Shape.RayCast(origin, direction, out _, out var distance)
+                && distance > 0 && distance < (nearest?.Distance ?? length))
+            {
+                nearest = new RayHit(body, origin + direction * distance, distance);
+            }
+        }
+
+        return nearest;
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    // The clock bounds a frame's game time, so a stall costs a few steps and never spirals.
+    protected override void Update()
+    {
+        for (_owed += Clock.DeltaTime; _owed >= Step; _owed -= Step)
+        {
+            Advance();
+        }
+
+        foreach (var body in _bodies)
+        {
+            body.ShowBetweenSteps(_owed / Step);
+        }
+    }
+
+    protected override void OnDestroy() => Dispose();
+
+    internal RigidBody Add(Body body, Vector3 position, Quaternion rotation)
+    {
+        var simulated = _world.CreateRigidBody();
+        (simulated.Position, simulated.Orientation) = (position, rotation);
+        (simulated.Friction, simulated.Restitution, simulated.Tag) = (_friction, _restitution, body);
+        simulated.AddShape(body.Shape);
+        if (body.Mass is { } mass)
+        {
+            simulated.SetMassInertia(mass);
+            simulated.BeginCollide += arbiter => Note(body, arbiter);
+        }
+        else
+        {
+            simulated.MotionType = MotionType.Static;
+        }
+
+        _bodies.Add(body);
+        return simulated;
+    }
+
+    internal void Remove(Body body, RigidBody simulated)
+    {
+        _bodies.Remove(body);
+        _world.Remove(simulated);
+    }
+
+    private void Advance()
+    {
+        _bodies.ForEach(static body => body.RememberPose());
+        _world.Step(Step, multiThread: false);
+        while (_contacts.TryDequeue(out var next))
+        {
+            // An earlier contact of the same step may have taken either body away.
+            if (next.Body.IsSimulated && next.Contact.Other.IsSimulated)
+            {
+                next.Body.Collided.Raise(next.Contact);
+            }
+        }
+
+        for (var i = 0; i < Triggers.Count; i++)
+        {
+            Triggers[i].Sense(_bodies);
+        }
+    }
+
+    // Arbiters are pooled and the world must not change during a step, so a contact is copied and told afterwards.
+    private void Note(Body body, Arbiter arbiter)
+    {
+        ref var data = ref arbiter.Handle.Data;
+        ReadOnlySpan<ContactData.Contact> slots = [data.Contact0, data.Contact1, data.Contact2, data.Contact3];
+        var (sum, count) = (Vector3.Zero, 0);
+        for (var i = 0; i < slots.Length; i++)
+        {
+            if ((data.UsageMask & (ContactData.MaskContact0 << i)) != 0)
+            {
+                (sum, count) = (sum + (Vector3)slots[i].RelativePosition1, count + 1);
+            }
+        }
+
+        if (count > 0 && (arbiter.Body1.Tag == body ? arbiter.Body2 : arbiter.Body1).Tag is Body other)
+        {
+            _contacts.Enqueue((body, new Contact(other, (Vector3)arbiter.Body1.Position + sum / count)));
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using SkiaSharp;
+using StackFusion.Desktop.Painting;
+
+namespace StackFusion.Desktop.Drawing;
+
+/// <summary>
+/// Keeps painted pieces on a few shared textures, so that a screen is drawn in a few batches. Past its budget it drops
+/// the pages that were drawn longest ago.
+/// </summary>
+internal sealed class Atlas : IDisposable
+{
+    private const int PageSide = 1024;
+    private const int BudgetPixels = 8 * PageSide * PageSide;
+
+    private readonly List<AtlasPage> _pages = [];
+    private long _frame;
+
+    public void BeginFrame() => _frame++;
+
+    /// <param name="known">The tiles of this kind of piece; the atlas keeps it up to date.</param>
+    public Tile Find<T>(T piece, Dictionary<T, Tile> known)
+        where T : struct, IPiece
+    {
+        if (!known.TryGetValue(piece, out var tile))
+        {
+            tile = Add(piece, known);
+        }
+
+        tile.Page.LastDrawn = _frame;
+        return tile;
+    }
+
+    public void Clear()
+    {
+        _pages.ForEach(page => page.Dispose());
+        _pages.Clear();
+    }
+
+    public void Dispose() => Clear();
+
+    private Tile Add<T>(T piece, Dictionary<T, Tile> known)
+        where T : struct, IPiece
+    {
+        using var bitmap = piece.Paint();
+        var tile = known[piece] = Place(bitmap);
+        tile.Page.Dropped += () => known.Remove(piece);
+        return tile;
+    }
+
+    private Tile Place(SKBitmap bitmap)
+    {
+        foreach (var page in _pages)
+        {
+            if (page.TryAdd(bitmap) is { } tile)
+            {
+                return tile;
+            }
+        }
+
+        while (_pages.Sum(page => page.Area) >= BudgetPixels
+            && _pages.MinBy(page => page.LastDrawn) is { } stalest && stalest.LastDrawn < _frame)
+        {
+            _pages.Remove(stalest);
+            stalest.Dispose();
+        }
+
+        var oversized = Math.Max(bitmap.Width, bitmap.Height) > PageSide;
+        _pages.Add(oversized ? new AtlasPage(bitmap.Width, bitmap.Height) : new AtlasPage(PageSide, PageSide));
+        return Place(bitmap);
+    }
+}

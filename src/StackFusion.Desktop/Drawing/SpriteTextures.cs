@@ -1,0 +1,50 @@
+using Raylib_cs;
+using StackFusion.Desktop.Painting;
+using StackFusion.Engine.Resources;
+
+namespace StackFusion.Desktop.Drawing;
+
+/// <summary>
+/// Sprites as square textures of their own, for the table: mipmapped, with premultiplied alpha. Ask for one in every
+/// frame that draws it, because the one asked for longest ago makes way for a new one.
+/// </summary>
+public sealed class SpriteTextures : IDisposable
+{
+    private const int Capacity = 48;
+
+    private readonly Dictionary<(Sprite, int), (Texture2D Texture, long Asked)> _textures = [];
+    private long _requests;
+
+    public Texture2D Get(Sprite sprite, int side)
+    {
+        var texture = _textures.TryGetValue((sprite, side), out var known) ? known.Texture : Load(sprite, side);
+        _textures[(sprite, side)] = (texture, ++_requests);
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var (texture, _) in _textures.Values)
+        {
+            Raylib.UnloadTexture(texture);
+        }
+
+        _textures.Clear();
+    }
+
+    private Texture2D Load(Sprite sprite, int side)
+    {
+        if (_textures.Count >= Capacity)
+        {
+            _textures.Remove(_textures.MinBy(entry => entry.Value.Asked).Key, out var stalest);
+            Raylib.UnloadTexture(stalest.Texture);
+        }
+
+        using var bitmap = SpritePainter.Paint(sprite, side, side);
+        var texture = Raylib.LoadTextureFromImage(bitmap.AsImage());
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+}

@@ -1,0 +1,34 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace StackFusion.Desktop.Painting;
+
+/// <summary>The pixels that Skia paints and Raylib uploads: RGBA with premultiplied alpha.</summary>
+internal static class Bitmaps
+{
+    /// <summary>Transparent pixels around a piece of the interface, which smooth its edge when it turns.</summary>
+    public const int Margin = 1;
+
+    public static SKBitmap Paint(int width, int height, int margin, Action<SKCanvas> paint)
+    {
+        var bitmap = new SKBitmap(width + 2 * margin, height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(margin, margin);
+        canvas.ClipRect(SKRect.Create(width, height));
+        paint(canvas);
+        return bitmap;
+    }
+
+    /// <summary>A view of the same pixels, valid for as long as the bitmap is.</summary>
+    public static unsafe Image AsImage(this SKBitmap bitmap) => new()
+    {
+        Data = (void*)bitmap.GetPixels(),
+        Width = bitmap.Width,
+        Height = bitmap.Height,
+        Mipmaps = 1,
+        Format = PixelFormat.UncompressedR8G8B8A8,
+    };
+
+    public static SKColor ToSkia(this Engine.Drawing.Color color) => new(color.R, color.G, color.B, color.A);
+}

@@ -1,0 +1,76 @@
+using Raylib_cs;
+using StackFusion.Desktop.Drawing;
+using StackFusion.Desktop.Painting;
+using StackFusion.Engine;
+using StackFusion.Engine.Platform;
+
+namespace StackFusion.Desktop.Windowing;
+
+/// <summary>
+/// The window that a stage is played in. It has no loop of its own: a frame is <see cref="PollInput"/>, the stage's
+/// frame and <see cref="Draw"/>, all on the thread that opened it.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    private static readonly Color Letterbox = new(0x17, 0x12, 0x3A, 0xFF);
+
+    private readonly Keyboard _keyboard = new();
+    private readonly Mouse _mouse;
+    private readonly PixelCanvas _canvas;
+
+    /// <param name="size">In pixels; without one, the window is as tall as suits the screen.</param>
+    public GameWindow((int Width, int Height)? size = null)
+    {
+        NativeWindow.Open(size);
+        _mouse = new Mouse();
+        _canvas = new PixelCanvas(Fonts);
+    }
+
+    public Typefaces Fonts { get; } = new();
+
+    public SpriteTextures Textures { get; } = new();
+
+    public Viewport Viewport => new(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
+
+    /// <summary>The player has asked to close the window since input was last polled.</summary>
+    public bool ShouldClose => Raylib.WindowShouldClose();
+
+    public void PollInput(Input input)
+    {
+        Raylib.PollInputEvents();
+        input.SetFocus(Raylib.IsWindowFocused());
+        _mouse.Read(input, Viewport);
+        _keyboard.Read(input);
+    }
+
+    public void Draw(Stage stage)
+    {
+        if (!Raylib.IsWindowMinimized())
+        {
+            _mouse.PointAt(stage.Canvas.Hovered);
+            Render(stage, Viewport);
+            Raylib.SwapScreenBuffer();
+        }
+    }
+
+    /// <summary>Saves the stage as a PNG file, at a multiple of the window's resolution.</summary>
+    public void SaveScreenshot(Stage stage, string path, int scale = 1)
+    {
+        var viewport = new Viewport(Viewport.TargetWidth * scale, Viewport.TargetHeight * scale);
+        Screenshot.Save(path, viewport.TargetWidth, viewport.TargetHeight, () => Render(stage, viewport));
+    }
+
+    public void Dispose()
+    {
+        _canvas.Dispose();
+        Textures.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void Render(Stage stage, Viewport viewport)
+    {
+        Raylib.ClearBackground(Letterbox);
+        Rlgl.Viewport(viewport.Left, viewport.Bottom, viewport.Width, viewport.Height);
+        _canvas.Draw(stage.Canvas, viewport);
+    }
+}

@@ -7,7 +7,7 @@ using StackFusion.Server.Storage;
 
 namespace StackFusion.Server;
 
-/// <summary>The whole backend behind one dispatcher. Any thread may call it, and processes may share its data.</summary>
+/// <summary>The whole backend behind one dispatcher. Any thread may call it; processes may share its data.</summary>
 public sealed class BackendServer : IDisposable
 {
     public const int MaxRequestLength = 64 * 1024;
@@ -32,11 +32,11 @@ public sealed class BackendServer : IDisposable
 
     public GameData Data => _world.Data;
 
-    /// <summary>Blocks until the answer. It runs on the pool, so that nothing waits for the caller's own thread.</summary>
+    /// <summary>Blocks until the answer. The work runs on the pool, so it never needs the blocked thread.</summary>
     public BackendResponse Dispatch(BackendRequest request) =>
         Task.Run(() => DispatchAsync(request)).GetAwaiter().GetResult();
 
-    /// <summary>Answers once the call's changes are committed. Every failure is an answer, never an exception.</summary>
+    /// <summary>Answers once the call's changes are committed. A failure is an answer, never an exception.</summary>
     public async Task<BackendResponse> DispatchAsync(BackendRequest request)
     {
         try

@@ -31,7 +31,8 @@ public sealed class TestPlayer(TestBackend _backend, LoginResult login)
     public BackendResponse TrySend<TResult>(IRequest<TResult> request) => _backend.TrySend(request, Ticket);
 
     /// <summary>Calls a server function that must answer, and returns its result.</summary>
-    public JsonNode? Call(string function, object? parameter = null) => Send(Script(function, parameter)).FunctionResult;
+    public JsonNode? Call(string function, object? parameter = null) =>
+        Send(Script(function, parameter)).FunctionResult;
 
     public BackendResponse TryCall(string function, object? parameter = null) => TrySend(Script(function, parameter));
 

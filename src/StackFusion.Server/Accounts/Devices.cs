@@ -52,7 +52,8 @@ internal static class Devices
     }
 
     private static string? OwnerOf(CallContext context, string hash) =>
-        context.Db.QuerySingleOrDefault<string>("SELECT player_id FROM devices WHERE device_hash = @hash", new { hash });
+        context.Db.QuerySingleOrDefault<string>(
+            "SELECT player_id FROM devices WHERE device_hash = @hash", new { hash });
 
     private static void Bind(Call call, string hash) =>
         call.Db.Execute(

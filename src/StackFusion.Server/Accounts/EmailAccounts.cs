@@ -8,8 +8,6 @@ namespace StackFusion.Server.Accounts;
 /// <summary>Registering a guest account under an e-mail address, and signing in with it.</summary>
 internal static class EmailAccounts
 {
-    private const string WrongCredentials = "The e-mail address or the password is wrong.";
-
     private static readonly Pace SignInPace = new("SignIn", TimeSpan.FromMinutes(1), Burst: 10);
 
     public static async Task<EmptyResult> Register(Caller caller, AddUsernamePasswordRequest request)
@@ -20,7 +18,8 @@ internal static class EmailAccounts
             request.Username.Length is >= 3 and <= 20 && request.Username.All(char.IsAsciiLetterOrDigit),
             "Username",
             "A user name has 3 to 20 letters or digits.");
-        Refuse.UnlessValid(request.Password.Length is >= 6 and <= 100, "Password", "A password has 6 to 100 characters.");
+        Refuse.UnlessValid(
+            request.Password.Length is >= 6 and <= 100, "Password", "A password has 6 to 100 characters.");
 
         var hash = new Passwords(caller.World.Options).Hash(request.Password);
         await caller.Transact(context =>
@@ -53,10 +52,11 @@ internal static class EmailAccounts
         return await caller.Transact(context =>
         {
             // Read again: the password may have changed while it was being checked.
-            if (Credentials.Find(context, email) is not { } account || !account.ValidHashes(context.Now).Contains(matched))
-            {
-                throw RefusalException.Invalid("Password", WrongCredentials);
-            }
+            var account = Credentials.Find(context, email);
+            Refuse.UnlessValid(
+                account is not null && account.ValidHashes(context.Now).Contains(matched),
+                "Password",
+                "The e-mail address or the password is wrong.");
 
             var call = context.As(account.PlayerId);
             if (matched == account.RecoveryHash)
@@ -65,8 +65,8 @@ internal static class EmailAccounts
             }
 
             SignInPace.Reset(call, email);
-            var info = request.GetUserAccountInfo ? new UserAccountInfo(account.Username, Devices.Fingerprint(call)) : null;
-            return Players.SignIn(call, request.Region) with { AccountInfo = info };
+            var info = new UserAccountInfo(account.Username, Devices.Fingerprint(call));
+            return Players.SignIn(call, request.Region) with { AccountInfo = request.GetUserAccountInfo ? info : null };
         });
     }
 }

@@ -3,7 +3,7 @@ using Microsoft.Extensions.Options;
 
 namespace StackFusion.Server.Accounts;
 
-/// <summary>Salted password hashes. They are slow on purpose, so never make or check one inside a transaction.</summary>
+/// <summary>Salted password hashes. They are slow on purpose, so keep them out of transactions.</summary>
 internal sealed class Passwords(BackendOptions options)
 {
     // The hasher wants a user but does not look at it.

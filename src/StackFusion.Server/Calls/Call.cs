@@ -19,10 +19,10 @@ public sealed class Call(CallContext context, string playerId, JsonNode? _parame
 
     public bool IsVip => Inventory.Has(ItemIds.Vip);
 
-    /// <summary>The function's whole parameter; fails the call with 400 when it is no <typeparamref name="T"/>.</summary>
+    /// <summary>The function's whole parameter; fails the call with 400 when it is absent or mistyped.</summary>
     public T Parameter<T>() => Input.Read<T>(_parameter, "FunctionParameter");
 
-    /// <summary>One member of the function's parameter; fails the call with 400 when it is absent or mistyped.</summary>
+    /// <summary>One member of the parameter; fails the call with 400 when it is absent or mistyped.</summary>
     public T Argument<T>(string name) => Input.Read<T>((_parameter as JsonObject)?[name], name);
 
     /// <summary>Grants what an id stands for: a currency, the contents of a pack, or an item.</summary>

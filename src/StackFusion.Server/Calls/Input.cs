@@ -21,5 +21,10 @@ public static class Input
             var member = fault.Path is ['$', '.', .. var path] ? path : field;
             throw RefusalException.Invalid(member, $"{member} is malformed.", fault.Message);
         }
+        catch (ArgumentException)
+        {
+            // How the reader reports a repeated name inside a free-form parameter.
+            throw RefusalException.Invalid(field, $"{field} names a member twice.");
+        }
     }
 }

@@ -2,7 +2,7 @@ using Dapper;
 
 namespace StackFusion.Server.Calls;
 
-/// <summary>Lets something happen once per interval on average, and up to <paramref name="Burst"/> times at once.</summary>
+/// <summary>Lets something happen once per interval on average, and up to a burst of times at once.</summary>
 public sealed record Pace(string Name, TimeSpan Interval, int Burst)
 {
     /// <summary>Counts one more time for the subject, or fails the call with 429.</summary>

@@ -4,7 +4,7 @@ using StackFusion.Server.Content;
 
 namespace StackFusion.Server.Calls;
 
-/// <summary>Where a feature adds its operations, its server functions and, through <see cref="Data"/>, its files.</summary>
+/// <summary>Where a feature adds its operations, its server functions and its data files.</summary>
 public sealed class Registry
 {
     private readonly Dictionary<string, Func<Caller, string, Task<string>>> _operations = [];

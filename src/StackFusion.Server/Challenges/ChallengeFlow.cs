@@ -67,7 +67,7 @@ public static class ChallengeFlow
         }
     }
 
-    /// <summary>The running challenge, if the tiers changed since it began. A finished one keeps what it earned.</summary>
+    /// <summary>The running challenge, if the tiers changed since it began. A finished one keeps its own.</summary>
     private static Challenge? Outdated(Call call) =>
         Current(call) is { } challenge
         && !challenge.IsOver(call.Now)
@@ -79,7 +79,8 @@ public static class ChallengeFlow
     {
         if (Outdated(call) is { } challenge)
         {
-            Save(call, (challenge with { Tasks = call.Data.Get<ChallengeTable>().Tasks() }).WithPoints(challenge.Points));
+            var updated = challenge with { Tasks = call.Data.Get<ChallengeTable>().Tasks() };
+            Save(call, updated.WithPoints(challenge.Points));
         }
     }
 

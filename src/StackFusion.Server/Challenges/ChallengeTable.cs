@@ -12,7 +12,7 @@ public sealed record ChallengeTable(
     IReadOnlyList<ChallengeTable.Tier> Tiers) : IDataFile
 {
     public IReadOnlyList<ChallengeTask> Tasks() =>
-        [.. Tiers.Select((tier, index) => new ChallengeTask(index + 1, Show(tier.Standard), Show(tier.Vip), tier.Points))];
+        [.. Tiers.Select((tier, i) => new ChallengeTask(i + 1, Show(tier.Standard), Show(tier.Vip), tier.Points))];
 
     public void Check(GameData data)
     {

@@ -5,7 +5,7 @@ namespace StackFusion.Server.Content;
 /// <summary>The contents of one file in Data/.</summary>
 public interface IDataFile
 {
-    /// <summary>States the file's rules with <see cref="Expect.That"/>. Earlier files are in the data already.</summary>
+    /// <summary>States the file's rules with <see cref="Expect.That"/>. The data holds earlier files.</summary>
     void Check(GameData data);
 }
 

@@ -5,7 +5,7 @@ namespace StackFusion.Server.Economy;
 
 /// <summary>A catalog record as the server knows it.</summary>
 /// <param name="Prices">Amounts by currency code.</param>
-/// <param name="Contents">For a pack: the currencies and items that are granted in its place, with their counts.</param>
+/// <param name="Contents">For a pack: the currencies and items granted in its place, with their counts.</param>
 /// <param name="Stacks">Copies are kept as the remaining uses of one instance.</param>
 /// <param name="Lifetime">How long one grant lasts; a further grant extends it.</param>
 public sealed record CatalogEntry(

@@ -5,7 +5,7 @@ using StackFusion.Server.Storage;
 
 namespace StackFusion.Server.Economy;
 
-/// <summary>A player's items, and the only place where they change. Expired and held items are not among them.</summary>
+/// <summary>A player's items, and the only place where they change. Expired and held items do not count.</summary>
 public sealed class Inventory(Call _call)
 {
     private const string Select = """

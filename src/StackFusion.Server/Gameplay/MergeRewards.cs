@@ -4,7 +4,7 @@ using StackFusion.Server.Skins;
 
 namespace StackFusion.Server.Gameplay;
 
-/// <summary>The claims of the merge-reward window. The table is the client's, so they are bounded, not verified.</summary>
+/// <summary>The claims of the merge-reward window. Play happens on the client, so they can only be bounded.</summary>
 public static class MergeRewards
 {
     private const int VipFactor = 3;
@@ -29,8 +29,8 @@ public static class MergeRewards
 
     private static int MergeCoins(Call call)
     {
-        var known = call.Data.Get<GameplayTable>().MergeCoins.TryGetValue(call.Argument<string>("Index"), out var coins);
-        Refuse.Unless(known, "Unknown reward index.");
+        var index = call.Argument<string>("Index");
+        Refuse.Unless(call.Data.Get<GameplayTable>().MergeCoins.TryGetValue(index, out var coins), "Unknown index.");
         return coins;
     }
 

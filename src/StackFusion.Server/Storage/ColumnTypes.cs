@@ -16,8 +16,8 @@ internal static class ColumnTypes
         DefaultTypeMap.MatchNamesWithUnderscores = true;
         SqlMapper.RemoveTypeMap(typeof(DateTimeOffset));
         SqlMapper.RemoveTypeMap(typeof(DateTimeOffset?));
-        SqlMapper.AddTypeHandler(
-            new Integer<DateTimeOffset>(DateTimeOffset.FromUnixTimeMilliseconds, time => time.ToUnixTimeMilliseconds()));
+        SqlMapper.AddTypeHandler(new Integer<DateTimeOffset>(
+            DateTimeOffset.FromUnixTimeMilliseconds, time => time.ToUnixTimeMilliseconds()));
         SqlMapper.AddTypeHandler(new Integer<int>(stored => checked((int)stored), number => number));
         SqlMapper.AddTypeHandler(new Integer<bool>(stored => stored != 0, flag => flag ? 1 : 0));
     }

@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 
 namespace StackFusion.Server.Storage;
 
-/// <summary>Applies, in the order of their numbers, the scripts in Migrations/ that a database has not had yet.</summary>
+/// <summary>Applies, in order of number, the scripts in Migrations/ that a database has not had yet.</summary>
 internal static class Migrator
 {
     private const string Folder = "Migrations/";

@@ -120,7 +120,8 @@ public sealed class EconomyTests : IDisposable
             var sums = _backend.Server.Arrange(context => context.Db.Query<(string Asset, int Sum)>(
                 "SELECT asset, sum(change) FROM ledger WHERE player_id = @Id GROUP BY asset", new { player.Id }));
             Assert.Equal(8, sums.Count());
-            Assert.All(sums, row => Assert.Equal(balances.GetValueOrDefault(row.Asset, player.Count(row.Asset)), row.Sum));
+            Assert.All(sums, row =>
+                Assert.Equal(balances.GetValueOrDefault(row.Asset, player.Count(row.Asset)), row.Sum));
         }
     }
 }

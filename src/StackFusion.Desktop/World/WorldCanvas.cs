@@ -1,0 +1,114 @@
+using Raylib_cs;
+using StackFusion.Desktop.Drawing;
+using StackFusion.Engine.Resources;
+using StackFusion.Engine.World;
+using Color = StackFusion.Engine.Drawing.Color;
+
+namespace StackFusion.Desktop.World;
+
+/// <summary>
+/// Draws the scenery with OpenGL. The game's space is left-handed and Raylib's is not, so Raylib's camera is left
+/// out and the game camera's own matrices go in, transposed for OpenGL's column vectors.
+/// </summary>
+internal sealed class WorldCanvas : IWorldCanvas, IDisposable
+{
+    private readonly SpriteTextures _textures;
+    private readonly Backdrop _backdrop = new();
+    private readonly Mesh _cube = CubeMesh.Load();
+    private readonly Texture2D _plain;
+    private readonly int _eye;
+    private readonly int _focalLength;
+    private Material _material = Raylib.LoadMaterialDefault();
+    private Viewport _viewport;
+
+    public WorldCanvas(SpriteTextures textures)
+    {
+        _textures = textures;
+        _plain = Surface.Texture;
+        _material.Shader = CubeShader.Load();
+        _eye = Raylib.GetShaderLocation(_material.Shader, "eye");
+        _focalLength = Raylib.GetShaderLocation(_material.Shader, "focalLength");
+    }
+
+    private unsafe ref MaterialMap Surface => ref _material.Maps[(int)MaterialMapIndex.Albedo];
+
+    private int TextureSide => _viewport.Scale <= 1.25f ? 128 : 256;
+
+    public void Draw(Scenery scenery, Viewport viewport)
+    {
+        _viewport = viewport;
+        scenery.Draw(this);
+    }
+
+    public void Begin(Camera camera, Sprite backdrop)
+    {
+        var shake = camera.ShakeOffset * _viewport.Scale;
+        Rlgl.Viewport(_viewport.Left + (int)shake.X, _viewport.Bottom - (int)shake.Y, _viewport.Width, _viewport.Height);
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.SetMatrixProjection(Matrix4x4.Identity);
+        Rlgl.DisableColorBlend();
+        AddSquare(Matrix4x4.CreateScale(2), _backdrop.Get(backdrop, _viewport), Color.White);
+        Rlgl.DrawRenderBatchActive();
+
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.View * camera.Projection));
+        var focalLength = camera.Projection.M22 * _viewport.Height / 2;
+        Raylib.SetShaderValue(_material.Shader, _eye, camera.Position, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(_material.Shader, _focalLength, focalLength, ShaderUniformDataType.Float);
+    }
+
+    public void DrawDecal(in Matrix4x4 toWorld, Sprite sprite, Color tint)
+    {
+        // A long decal needs as many texels along each unit as a cube's face has.
+        var side = toWorld.Y.Length() > 4 ? 4 * TextureSide : TextureSide;
+        AddSquare(toWorld, _textures.Get(sprite, side), tint);
+    }
+
+    public void DrawCube(in Matrix4x4 toWorld, Sprite? face, Color tint)
+    {
+        // The decals wait in Raylib's batch, and belong under the cubes.
+        Rlgl.DrawRenderBatchActive();
+        Surface.Texture = face is null ? _plain : _textures.Get(face, TextureSide);
+        Surface.Color = new Raylib_cs.Color(tint.R, tint.G, tint.B, tint.A);
+        Rlgl.EnableDepthTest();
+        if (tint.A < byte.MaxValue)
+        {
+            Rlgl.DisableDepthMask();
+        }
+
+        Raylib.DrawMesh(_cube, _material, Matrix4x4.Transpose(toWorld));
+        Rlgl.EnableDepthMask();
+    }
+
+    public void End()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthTest();
+    }
+
+    public void Dispose()
+    {
+        // Raylib unloads a material's textures with it, and the faces are not ours.
+        Surface.Texture = _plain;
+        Raylib.UnloadMaterial(_material);
+        Raylib.UnloadMesh(_cube);
+        _backdrop.Dispose();
+    }
+
+    private static void AddSquare(in Matrix4x4 placement, Texture2D texture, Color tint)
+    {
+        var premultiplied = tint.Darker(1 - tint.A / 255f);
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(premultiplied.R, premultiplied.G, premultiplied.B, tint.A);
+        foreach (var uv in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX])
+        {
+            var corner = Vector3.Transform(new Vector3(uv.X - 0.5f, 0.5f - uv.Y, 0), placement);
+            Rlgl.TexCoord2f(uv.X, uv.Y);
+            Rlgl.Vertex3f(corner.X, corner.Y, corner.Z);
+        }
+
+        Rlgl.End();
+    }
+}

@@ -1,0 +1,50 @@
+namespace StackFusion.Game.Gameplay.Session;
+
+public sealed partial class IngameManager
+{
+    private static bool _pauseFlag;
+
+    // A routine of either kind gives up when one of the other kind has begun since it did.
+    private static int _pauses;
+    private static int _unpauses;
+
+    /// <summary>While it holds, input is ignored, the auto-player rests and the finish zone ends no game.</summary>
+    public static bool pause
+    {
+        get => _pauseFlag || PauseWhileOpen.AnyOpen;
+        set
+        {
+            _pauseFlag = value;
+            _pauses += value ? 1 : 0;
+        }
+    }
+
+    public void Pause() => pause = true;
+
+    public void PauseWithDelay() => StartRoutine(PauseDelay());
+
+    public void UnPaused() => StartRoutine(UnPause());
+
+    public IEnumerator<Wait> PauseDelay()
+    {
+        var unpauses = _unpauses;
+        pause = true;
+        yield return Wait.RealSeconds(0.5);
+        if (unpauses == _unpauses)
+        {
+            pause = true;
+        }
+    }
+
+    public IEnumerator<Wait> UnPause()
+    {
+        var pauses = _pauses;
+        _unpauses++;
+        Clock.TimeScale = 1;
+        yield return Wait.RealSeconds(0.1);
+        if (pauses == _pauses)
+        {
+            pause = false;
+        }
+    }
+}

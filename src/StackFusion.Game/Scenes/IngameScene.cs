@@ -1,0 +1,15 @@
+using StackFusion.Game.Backend.Client;
+using StackFusion.Game.Gameplay;
+
+namespace StackFusion.Game.Scenes;
+
+/// <summary>The table, and the features around it.</summary>
+public static class IngameScene
+{
+    public static Widget Build(BackendClient backend, GameSettings settings)
+    {
+        var scene = new MainScene(backend, settings);
+        GameplayFeature.AddTo(scene);
+        return scene.Root;
+    }
+}

@@ -1,0 +1,17 @@
+namespace StackFusion.Game.Shell.Alarms;
+
+/// <summary>The things that can wait for the player. The names of the window flags are also their storage keys.</summary>
+public enum AlarmType
+{
+    FirstReferralActivation,
+    AvailableChest,
+    FreeSpin,
+    StandardSpin,
+    PremiumSpin,
+    CanReceiveInviteReward,
+    StartReferralContest,
+    OpenedReferralWindow,
+    OpenedRegistrationWindow,
+    OpenedReferralContestWindow,
+    AvailableNewSkin,
+}

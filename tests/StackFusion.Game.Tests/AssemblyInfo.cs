@@ -1,0 +1,2 @@
+// One stage runs at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
     private readonly Keyboard _keyboard = new();
     private readonly Mouse _mouse;
     private readonly PixelCanvas _canvas;
+    private bool _focused = true;
 
     /// <param name="size">In pixels; without one, the window is as tall as suits the screen.</param>
     public GameWindow((int Width, int Height)? size = null)
@@ -32,13 +33,20 @@ public sealed class GameWindow : IDisposable
 
     public Viewport Viewport => new(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
 
+    /// <summary>The window's corner on the desktop.</summary>
+    public Vector2 Position => Raylib.GetWindowPosition();
+
     /// <summary>The player has asked to close the window since input was last polled.</summary>
     public bool ShouldClose => Raylib.WindowShouldClose();
 
     public void PollInput(Input input)
     {
         Raylib.PollInputEvents();
-        input.SetFocus(Raylib.IsWindowFocused());
+        if (Raylib.IsWindowFocused() != _focused)
+        {
+            input.SetFocus(_focused = !_focused);
+        }
+
         _mouse.Read(input, Viewport);
         _keyboard.Read(input);
     }

@@ -1,0 +1,92 @@
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.Logging;
+using StackFusion.Desktop.Credentials;
+using StackFusion.Desktop.Machine;
+using StackFusion.Desktop.Painting;
+using StackFusion.Desktop.Sound;
+using StackFusion.Desktop.Storage;
+using StackFusion.Desktop.Windowing;
+using StackFusion.Engine.Platform;
+using StackFusion.Engine.Resources;
+using StackFusion.Game;
+using StackFusion.Game.Scenes;
+
+namespace StackFusion.Desktop;
+
+/// <summary>Puts the game together on this computer and plays it until the window closes.</summary>
+internal static class Launcher
+{
+    private static readonly string Assets = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public static int Play(LaunchOptions options)
+    {
+        try
+        {
+            using var profile = new ProfileFolder(options.DataDir, options.Profile);
+            var log = new FileLog(new RollingFile(profile.PathOf("game.log")), TimeProvider.System);
+            AppDomain.CurrentDomain.UnhandledException +=
+                (_, crash) => log.LogCritical(crash.ExceptionObject as Exception, "The game crashed");
+            Play(options, profile, log);
+            return 0;
+        }
+        catch (Exception exception) when (exception is LaunchException || exception.IsFileFailure())
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions options, ProfileFolder profile, ILogger log)
+    {
+        log.LogInformation("Stack Fusion {Version} starts", GameSettings.Version);
+
+        // The backend and the first drawing each take about as long to get ready as the window, so all start at once.
+        using var backend = new Backend(options, log);
+        var icon = new Sprite("AppIcon", () => File.ReadAllText(Path.Combine(Assets, "Sprites/Brand/AppIcon.svg")));
+        var warmUp = Task.Run(() => SpritePainter.Prepare(icon));
+        var settings = Task.Run(ReadSettings);
+        using var window = new GameWindow();
+        using var speaker = new Speaker();
+
+        using var prefsFile = new PrefsFile(profile.PathOf("prefs.json"), log, Console.Error);
+        var device = new DesktopDevice(profile);
+        var platform = new PlatformServices
+        {
+            Time = TimeProvider.System,
+            Random = new Random(),
+            Logger = log,
+            AssetsFolder = Assets,
+            Prefs = new Prefs(prefsFile),
+            Fonts = window.Fonts,
+            Audio = Speaker.Mixer,
+            Device = device,
+            Credentials = CredentialStore.For(profile, log),
+            Notifier = new Notifier(TimeProvider.System, SystemTools.Notify),
+            Analytics = new AnalyticsFile(new RollingFile(profile.PathOf("analytics.jsonl")), TimeProvider.System),
+        };
+        using var stage = GameApp.Start(platform, backend.Transport, settings.GetAwaiter().GetResult());
+        using var signals = new StopSignals(device.Quit);
+
+        var loop = new FrameLoop(window, stage, device);
+        loop.Step();
+        warmUp.GetAwaiter().GetResult();
+        NativeWindow.SetIcon(icon);
+        while (loop.Step())
+        {
+            backend.ThrowIfBroken();
+        }
+    }
+
+    private static GameSettings ReadSettings()
+    {
+        try
+        {
+            return new ConfigurationBuilder().AddJsonFile("appsettings.json", optional: true).Build()
+                .Get<GameSettings>() ?? new GameSettings();
+        }
+        catch (Exception exception) when (exception is InvalidDataException or InvalidOperationException)
+        {
+            throw new LaunchException($"appsettings.json is faulty: {exception.GetBaseException().Message}", exception);
+        }
+    }
+}

@@ -1,0 +1,3 @@
+using StackFusion.Desktop;
+
+return LaunchOptions.Run(args, Launcher.Play, Console.Error);

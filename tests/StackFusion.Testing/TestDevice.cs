@@ -1,3 +1,6 @@
+using Microsoft.Extensions.Logging;
+using StackFusion.Engine.Audio;
+using StackFusion.Engine.Drawing;
 using StackFusion.Engine.Platform;
 
 namespace StackFusion.Testing;
@@ -33,6 +36,23 @@ public sealed class TestDevice : IDevice, IPrefsFile, ICredentialStore, INotifie
     public List<Reminder> Reminders { get; } = [];
 
     public List<string> Events { get; } = [];
+
+    /// <summary>What one run of the engine gets from this machine.</summary>
+    public PlatformServices Platform(
+        TimeProvider time, ILogger log, IFontMetrics fonts, IAudioOutput audio, int seed) => new()
+        {
+            Time = time,
+            Random = new Random(seed),
+            Logger = log,
+            AssetsFolder = Path.Combine(AppContext.BaseDirectory, "assets"),
+            Prefs = new Prefs(this),
+            Fonts = fonts,
+            Audio = audio,
+            Device = this,
+            Credentials = this,
+            Notifier = this,
+            Analytics = this,
+        };
 
     public void KeepAwake() => IsKeptAwake = true;
 

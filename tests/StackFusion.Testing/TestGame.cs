@@ -70,20 +70,8 @@ public partial class TestGame : IDisposable
     public void Boot()
     {
         Quit();
-        var platform = new PlatformServices
-        {
-            Time = World.Clock,
-            Random = new Random(World.Seed),
-            Logger = Log,
-            AssetsFolder = Path.Combine(AppContext.BaseDirectory, "assets"),
-            Prefs = new Prefs(Device),
-            Fonts = Seat.Fonts,
-            Audio = Audio = new TestAudio(),
-            Device = Device,
-            Credentials = Device,
-            Notifier = Device,
-            Analytics = Device,
-        };
+        Audio = new TestAudio();
+        var platform = Device.Platform(World.Clock, Log, Seat.Fonts, Audio, World.Seed);
         _stage = GameApp.Start(platform, Transport ?? Network, Settings);
     }
 

@@ -38,9 +38,11 @@ public sealed partial class PlayfabData(BackendClient _backend, Widget _mainCanv
     {
         GetTitleData();
         GetCurrensyData();
+        GetPlayerChallenge();
         RequestShopItems();
 
         yield return Wait.Seconds(SecondWaveDelay);
+        GetPlayerChallenge();
     }
 
     /// <summary>The game cannot be played without the answer that failed.</summary>

@@ -1,5 +1,6 @@
 using StackFusion.Game.Backend.Client;
 using StackFusion.Game.Gameplay;
+using StackFusion.Game.Shell;
 
 namespace StackFusion.Game.Scenes;
 
@@ -10,6 +11,7 @@ public static class IngameScene
     {
         var scene = new MainScene(backend, settings);
         GameplayFeature.AddTo(scene);
+        ShellFeature.AddTo(scene);
         return scene.Root;
     }
 }

@@ -8,6 +8,9 @@ public sealed class AlarmManager(PlayfabData _playfabData) : Service<AlarmManage
 {
     private const int FragmentsPerKey = 3;
 
+    /// <summary>Raised whenever a state has been set.</summary>
+    public Signal Changed { get; } = new();
+
     public List<Alarm> AlarmList { get; } = [];
 
     public Dictionary<AlarmType, bool> AlarmStates { get; } =
@@ -36,6 +39,8 @@ public sealed class AlarmManager(PlayfabData _playfabData) : Service<AlarmManage
         {
             alarm.Show(on);
         }
+
+        Changed.Raise();
     }
 
     public void ChangeAvailableSkin(string skinId, bool available)

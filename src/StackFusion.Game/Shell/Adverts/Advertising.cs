@@ -1,0 +1,59 @@
+namespace StackFusion.Game.Shell.Adverts;
+
+/// <summary>The ads service. It shows the game's own adverts in turn, and nothing before it is initialised.</summary>
+public sealed class Advertising(AdvertPlayer _player, Poster _banner) : Service<Advertising>
+{
+    private const float BannerSeconds = 30;
+
+    private Job? _bannerEnd;
+    private bool _stopped;
+    private int _shown;
+
+    public bool IsInitialized { get; private set; }
+    public bool HasConsent { get; set; }
+
+    /// <summary>A clip is only ever shown on request, so it stays available when the other adverts have stopped.</summary>
+    public bool IsRewardedReady => IsInitialized && !_player.IsPlaying;
+    public bool IsInterstitialReady => IsRewardedReady && !_stopped;
+
+    public void Initialize() => IsInitialized = true;
+
+    /// <summary>Ends the adverts that the player does not ask for.</summary>
+    public void StopAdverts()
+    {
+        _stopped = true;
+        _banner.Frame.Hide();
+    }
+
+    public void ShowBanner()
+    {
+        if (IsInitialized && !_stopped)
+        {
+            _banner.Show(NextAdvert());
+            _bannerEnd?.Stop();
+            _bannerEnd = InvokeInRealTime(_banner.Frame.Hide, BannerSeconds);
+        }
+    }
+
+    public void ShowInterstitial()
+    {
+        if (IsInterstitialReady)
+        {
+            _player.Play(NextAdvert(), rewarded: null);
+        }
+    }
+
+    /// <summary>Does nothing unless a clip is ready.</summary>
+    /// <param name="completed">Runs once, when the clip has closed: true if it was watched to its end.</param>
+    public void ShowRewarded(Action<bool> completed)
+    {
+        if (IsRewardedReady)
+        {
+            _player.Play(NextAdvert(), completed);
+        }
+    }
+
+    protected override void OnCreate() => Register();
+
+    private HouseAdvert NextAdvert() => HouseAdvert.All[_shown++ % HouseAdvert.All.Count];
+}

@@ -50,6 +50,14 @@ internal sealed class TourGame : TestGame
         }
     }
 
+    /// <summary>Does what the usual operations cannot, in xdotool's own words, and runs two frames.</summary>
+    public void Xdotool(string command)
+    {
+        _seat.Send(command.Split(' '));
+        Frame();
+        Frame();
+    }
+
     public override void Frame()
     {
         base.Frame();

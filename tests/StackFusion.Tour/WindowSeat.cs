@@ -77,7 +77,8 @@ internal sealed class WindowSeat(GameWindow _window) : IPlayerSeat
         }
     }
 
-    private void Send(params string[] command)
+    /// <summary>Runs xdotool, and lets the window take in all that it did at once.</summary>
+    public void Send(params string[] command)
     {
         using var tool = Process.Start("xdotool", command);
         tool.WaitForExit();

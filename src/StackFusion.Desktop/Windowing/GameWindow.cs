@@ -1,8 +1,10 @@
 using Raylib_cs;
 using StackFusion.Desktop.Drawing;
 using StackFusion.Desktop.Painting;
+using StackFusion.Desktop.World;
 using StackFusion.Engine;
 using StackFusion.Engine.Platform;
+using StackFusion.Engine.World;
 
 namespace StackFusion.Desktop.Windowing;
 
@@ -17,6 +19,7 @@ public sealed class GameWindow : IDisposable
     private readonly Keyboard _keyboard = new();
     private readonly Mouse _mouse;
     private readonly PixelCanvas _canvas;
+    private readonly WorldCanvas _world;
     private bool _focused = true;
 
     /// <param name="size">In pixels; without one, the window is as tall as suits the screen.</param>
@@ -25,6 +28,7 @@ public sealed class GameWindow : IDisposable
         NativeWindow.Open(size);
         _mouse = new Mouse();
         _canvas = new PixelCanvas(Fonts);
+        _world = new WorldCanvas(Textures);
     }
 
     public Typefaces Fonts { get; } = new();
@@ -71,6 +75,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         _canvas.Dispose();
+        _world.Dispose();
         Textures.Dispose();
         Raylib.CloseWindow();
     }
@@ -78,7 +83,11 @@ public sealed class GameWindow : IDisposable
     private void Render(Stage stage, Viewport viewport)
     {
         Raylib.ClearBackground(Letterbox);
-        Rlgl.Viewport(viewport.Left, viewport.Bottom, viewport.Width, viewport.Height);
+        if (Scenery.Instance is { } scenery && !stage.Canvas.HidesWorld)
+        {
+            _world.Draw(scenery, viewport);
+        }
+
         _canvas.Draw(stage.Canvas, viewport);
     }
 }

@@ -1,5 +1,7 @@
 using StackFusion.Engine.Platform;
 using StackFusion.Game.Backend.Client;
+using StackFusion.Game.Gameplay.Sound;
+using StackFusion.Game.Gameplay.Views;
 using StackFusion.Protocol;
 
 namespace StackFusion.Game.Scenes;
@@ -19,6 +21,7 @@ public static class GameApp
         var stage = new Stage(platform);
         var backend = new BackendClient(transport) { TitleId = settings.TitleId };
         CubeArt.DefineSprites(stage.Sprites);
+        stage.Canvas.Containing(ServicesManager.Build(), ViewManager.Build());
 
         stage.Scenes.Define(SceneNames.Login, () => LoginScene.Build(backend, settings));
         stage.Scenes.Define(SceneNames.Ingame, () => IngameScene.Build(backend, settings));

@@ -1,3 +1,5 @@
+using StackFusion.Game.Gameplay.Views;
+
 namespace StackFusion.Game.Theme;
 
 // A button is named after its key or glyph, which is how tests and logs refer to it.
@@ -7,7 +9,7 @@ public static partial class Ui
 
     /// <summary>A button of any surface and face. Every button of the theme is made here.</summary>
     public static Button Button(string name, ButtonSkin? skin, params IEnumerable<Node> face) =>
-        new Button(skin).Named(name).Containing(face);
+        new Button(skin).Named(name).Containing(face).Does(() => ViewManager.Instance?.PlayClickButtonSound());
 
     public static Button PrimaryButton(string key, Widget? icon = null) =>
         WideButton(key, Surfaces.Primary, icon, Strong(key).Colored(Palette.InkOnAccent));

@@ -40,11 +40,42 @@ public sealed partial class IngameManager
     {
         var pauses = _pauses;
         _unpauses++;
-        Clock.TimeScale = 1;
+        ResumeTime();
         yield return Wait.RealSeconds(0.1);
         if (pauses == _pauses)
         {
             pause = false;
+            _screen.TapPopup.Hide();
         }
+    }
+
+    /// <summary>Opens the merge-reward window and stops game time under it.</summary>
+    public void StopTime()
+    {
+        Pause();
+        _screen.RewardWindow.Root.Show();
+        Clock.TimeScale = 0;
+    }
+
+    public void NormalTime()
+    {
+        ResumeTime();
+        pause = false;
+    }
+
+    // Other windows come and go over the merge-reward window, and time stays stopped until it is answered.
+    private void ResumeTime() => Clock.TimeScale = _screen.RewardWindow.Root.ActiveInHierarchy ? 0 : 1;
+
+    private void OnFocusChanged(bool focused)
+    {
+        if (focused)
+        {
+            ResumeTime();
+            return;
+        }
+
+        Pause();
+        _screen.TapPopup.Show();
+        Clock.TimeScale = 0;
     }
 }

@@ -1,0 +1,15 @@
+using StackFusion.Protocol.Economy;
+
+namespace StackFusion.Game.Gameplay.Boosters;
+
+/// <summary>Some boosters for coins. The price here only spares a call that must fail; the backend's is charged.</summary>
+public sealed record BoosterPack(string Function, int Count, int Price, string? AnalyticsEvent = null);
+
+/// <summary>A kind of booster. Its name is that of its icon and part of the keys of its texts.</summary>
+public sealed record Booster(string Name, string CurrencyCode, params BoosterPack[] Packs)
+{
+    public static Booster Bomb { get; } =
+        new("Bomb", Currency.Bombs, new("BuyBomb", 1, 5_000, "BombBuy"), new("Buy10Bomb", 10, 50_000, "BombBuy"));
+
+    public static Booster X2 { get; } = new("X2", Currency.X2, new("BuyX2", 1, 15_000), new("Buy10X2", 10, 150_000));
+}

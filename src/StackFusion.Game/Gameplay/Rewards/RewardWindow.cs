@@ -1,0 +1,65 @@
+using StackFusion.Engine.Platform;
+using StackFusion.Game.Gameplay.Cubes;
+
+namespace StackFusion.Game.Gameplay.Rewards;
+
+/// <summary>Shows what a streak of big merges has earned, and the four ways to answer.</summary>
+public sealed class RewardWindow
+{
+    // The window opens in the middle of play, and a click meant for the table must not throw the reward away.
+    private const float DeclineDelay = 1.5f;
+
+    private readonly Image[] _tiles = [.. Enumerable.Range(0, MergeStreak.Capacity).Select(_ => new Image())];
+    private readonly Label _textCube = Ui.Title().Colored(Palette.Accent);
+    private readonly Label _textGold = Ui.Title();
+    private readonly Label _textProfitGold = Ui.Title();
+    private readonly Label _challengePointText = Ui.Title();
+    private readonly Widget _challengePointReward;
+
+    public RewardWindow()
+    {
+        var sparkles = Ui.Sparkles(220);
+        _challengePointReward = Prize("ChallengePoint", _challengePointText, "Reward_ChallengePoints");
+        Root = Ui.Dialog("Reward_Title",
+                Ui.Spotlight(Ui.Row(12, _tiles).Hug(), 250).Containing(sparkles).Tall(160),
+                Ui.Column(0, Ui.Small("Reward_YouMade"), _textCube),
+                Ui.Row(
+                    Prize("GoldCoin", _textGold, "Reward_Coins"),
+                    Prize("Profit", _textProfitGold, "Reward_Profit"),
+                    _challengePointReward),
+                ClaimButton,
+                Ui.Row(12, VideoButton, X3Button),
+                Ui.Stack(NoThanks).Sized(Length.Fill, 32))
+            .WithoutClose()
+            .With(new DelayShowObject(NoThanks, DeclineDelay), new Hooks { Enabled = sparkles.Play });
+    }
+
+    public Window Root { get; }
+
+    public Button ClaimButton { get; } = Ui.PrimaryButton("Reward_Claim").OnKey(Key.Enter);
+
+    public Button VideoButton { get; } = Ui.SecondaryButton("Reward_Video", Ui.Glyph("Video"));
+
+    public Button X3Button { get; } = Ui.SecondaryButton("Reward_Triple", Ui.Icon("VIP", 32));
+
+    public Button NoThanks { get; } = Ui.QuietButton("Reward_NoThanks").OnKey(Key.Escape).Hidden();
+
+    /// <param name="challengePoints">None while no challenge is live.</param>
+    public void Fill(MergeStreak streak, int profit, int? challengePoints)
+    {
+        foreach (var (i, tile) in _tiles.Index())
+        {
+            tile.Sized(streak.Count == 1 ? 128 : 104).SetActive(i < streak.Count);
+            tile.Sprite = i < streak.Count ? CubeArt.Tile(streak.Cubes[i].Level()) : null;
+        }
+
+        _textCube.Text = streak.Description;
+        _textGold.Text = $"{streak.Coins}";
+        _textProfitGold.Text = $"{profit}";
+        _challengePointText.Text = $"{challengePoints}";
+        _challengePointReward.SetActive(challengePoints is not null);
+    }
+
+    private static Column Prize(string icon, Label amount, string key) =>
+        Ui.Column(0, Ui.Row(Ui.Icon(icon, 36), amount), Ui.Small(key)).On(Surfaces.Well).Pad(Space.Small, 12);
+}

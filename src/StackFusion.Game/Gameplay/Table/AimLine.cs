@@ -1,0 +1,36 @@
+using StackFusion.Engine.World;
+
+namespace StackFusion.Game.Gameplay.Table;
+
+/// <summary>The lane that shows where the waiting cube will go. It travels with the cube as a child of it.</summary>
+public sealed class AimLine(Node3D _table)
+{
+    private const float Start = -5.2f;
+
+    private Node3D? _line;
+
+    // The line is destroyed along with a cube that is merged or bombed while it waits.
+    private Node3D Line => _line is { IsDestroyed: false } ? _line : _line = _table.Add(Build().Hidden());
+
+    public void AttachTo(Node3D cube)
+    {
+        cube.Add(Line);
+        Line.Position = cube.Position with { Z = Start };
+        Line.LocalRotation = Decal.Flat;
+        Line.Show();
+    }
+
+    public void Detach() => _table.Add(Line.Hidden());
+
+    // Laid flat, the line's y runs down the table and its z into the floor.
+    private static Node3D Build()
+    {
+        const float Tuck = 0.3f;
+        const float Length = TableLayout.FarWall - Start + Tuck;
+        return new Node3D().Containing(new Decal(Sprites.Get("Sprites/Table/AimLine"))
+        {
+            LocalPosition = new Vector3(0, Length / 2 - Tuck, -TableLayout.Floor),
+            LocalScale = new Vector3(1, Length, 1),
+        });
+    }
+}

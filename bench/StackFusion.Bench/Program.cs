@@ -1,9 +1,11 @@
 using StackFusion.Bench;
 using StackFusion.Bench.Backend;
+using StackFusion.Bench.Launch;
 
 IBenchmark[] all =
 [
     new SpendBenchmark(),
+    new LaunchBenchmark(),
 ];
 
 var names = all.Select(benchmark => benchmark.Name).ToList();

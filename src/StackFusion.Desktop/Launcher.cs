@@ -9,13 +9,20 @@ using StackFusion.Desktop.Windowing;
 using StackFusion.Engine.Platform;
 using StackFusion.Engine.Resources;
 using StackFusion.Game;
+using StackFusion.Game.Gameplay.Session;
 using StackFusion.Game.Scenes;
+using StackFusion.Game.Shell.Messages;
 
 namespace StackFusion.Desktop;
 
 /// <summary>Puts the game together on this computer and plays it until the window closes.</summary>
-internal static class Launcher
+public static class Launcher
 {
+    public const string LogFile = "game.log";
+
+    /// <summary>Logged once, when the launch is over.</summary>
+    public const string ReadyLine = "The first cube can be shot";
+
     private static readonly string Assets = Path.Combine(AppContext.BaseDirectory, "assets");
 
     public static int Play(LaunchOptions options)
@@ -23,7 +30,7 @@ internal static class Launcher
         try
         {
             using var profile = new ProfileFolder(options.DataDir, options.Profile);
-            var log = new FileLog(new RollingFile(profile.PathOf("game.log")), TimeProvider.System);
+            var log = new FileLog(new RollingFile(profile.PathOf(LogFile)), TimeProvider.System);
             AppDomain.CurrentDomain.UnhandledException +=
                 (_, crash) => log.LogCritical(crash.ExceptionObject as Exception, "The game crashed");
             Play(options, profile, log);
@@ -71,9 +78,14 @@ internal static class Launcher
         loop.Step();
         warmUp.GetAwaiter().GetResult();
         NativeWindow.SetIcon(icon);
-        while (loop.Step())
+        for (var launched = false; loop.Step();)
         {
             backend.ThrowIfBroken();
+            if (!launched && IngameManager.Instance?.ReadyCube is not null && LoadingPanel.Instance?.IsOn != true)
+            {
+                launched = true;
+                log.LogInformation(ReadyLine);
+            }
         }
     }
 

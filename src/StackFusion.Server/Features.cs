@@ -1,6 +1,7 @@
 using StackFusion.Server.Accounts;
 using StackFusion.Server.Calls;
 using StackFusion.Server.Challenges;
+using StackFusion.Server.Chests;
 using StackFusion.Server.Content;
 using StackFusion.Server.Economy;
 using StackFusion.Server.Gameplay;
@@ -16,6 +17,7 @@ internal static class Features
         TitleData.Register(registry);
         EconomyFeature.Register(registry);
         SkinsFeature.Register(registry);
+        ChestsFeature.Register(registry);
         AccountsFeature.Register(registry);
         GameplayFeature.Register(registry);
         ChallengeFlow.Register(registry);

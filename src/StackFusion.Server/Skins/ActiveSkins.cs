@@ -1,9 +1,10 @@
 using System.Text.Json.Serialization;
+using StackFusion.Protocol.Economy;
 using StackFusion.Server.Calls;
 
 namespace StackFusion.Server.Skins;
 
-/// <summary>The skins that a player wears, one per level, and the profit that they pay.</summary>
+/// <summary>The skins that a player wears, one per level, and the profit that they and claimed collections pay.</summary>
 public static class ActiveSkins
 {
     private const string RecordKey = "ActiveSkins";
@@ -13,8 +14,9 @@ public static class ActiveSkins
     {
         var table = call.Data.Get<SkinTable>();
         var worn = call.Records.Get<string[]>(RecordKey) ?? [];
-        return worn.Where(call.Inventory.Has).Select(table.Find).OfType<Skin>()
-            .Sum(skin => table.ProfitOf(skin.Rarity));
+        var skins = worn.Where(call.Inventory.Has).Select(table.Find).OfType<Skin>();
+        var claimed = table.CardCollections.Where(collection => call.Inventory.Has(CardIds.Claimed(collection.Name)));
+        return skins.Sum(skin => table.ProfitOf(skin.Rarity)) + claimed.Sum(collection => collection.CollectionIncome);
     }
 
     internal static void Save(Call call)

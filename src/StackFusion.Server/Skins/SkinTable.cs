@@ -13,6 +13,12 @@ public sealed record SkinTable(int Levels, IReadOnlyList<SkinRarity> Collections
         field ??= [.. Collections.SelectMany(collection => Enumerable.Range(1, Levels)
             .Select(level => new Skin(collection.Name, level, collection.Rarity)))];
 
+    /// <summary>The collections whose skins can also be put together from card parts.</summary>
+    public IEnumerable<SkinRarity> CardCollections => Collections.Where(collection => collection.CollectionIncome > 0);
+
+    public IEnumerable<Skin> Cards =>
+        CardCollections.SelectMany(collection => Skins.Where(skin => skin.Collection == collection.Name));
+
     public Skin? Find(string skinId) => Skins.FirstOrDefault(skin => skin.Id == skinId);
 
     public int ProfitOf(Rarity rarity) => Profits.First(row => row.Name == rarity).Profit;
@@ -47,7 +53,8 @@ public enum Rarity
 }
 
 /// <summary>A collection's rarity.</summary>
-public sealed record SkinRarity(string Name, Rarity Rarity);
+/// <param name="CollectionIncome">What it adds to a claim once claimed as a whole; 0 when it has no cards.</param>
+public sealed record SkinRarity(string Name, Rarity Rarity, int CollectionIncome = 0);
 
 /// <summary>What one worn skin of a rarity adds to a claim.</summary>
 public sealed record SkinProfit(Rarity Name, int Profit);

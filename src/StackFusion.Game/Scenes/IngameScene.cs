@@ -1,4 +1,5 @@
 using StackFusion.Game.Backend.Client;
+using StackFusion.Game.Chests;
 using StackFusion.Game.Gameplay;
 using StackFusion.Game.Shell;
 
@@ -12,6 +13,7 @@ public static class IngameScene
         var scene = new MainScene(backend, settings);
         GameplayFeature.AddTo(scene);
         ShellFeature.AddTo(scene);
+        ChestsFeature.AddTo(scene);
         return scene.Root;
     }
 }

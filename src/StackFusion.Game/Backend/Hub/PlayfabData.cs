@@ -40,6 +40,9 @@ public sealed partial class PlayfabData(BackendClient _backend, Widget _mainCanv
         GetCurrensyData();
         GetPlayerChallenge();
         RequestShopItems();
+        GetSkinRarity();
+        GetSkinProfit();
+        CheckSkinReadbleData();
 
         yield return Wait.Seconds(SecondWaveDelay);
         GetPlayerChallenge();

@@ -1,5 +1,6 @@
 using StackFusion.Engine.Physics;
 using StackFusion.Engine.World;
+using StackFusion.Game.Chests.Skins;
 using StackFusion.Game.Gameplay.Effects;
 using StackFusion.Game.Gameplay.Table;
 
@@ -12,12 +13,12 @@ internal static class CubeTemplate
 
     public static MergeCubeController Build(IndexType value, PhysicsWorld physics)
     {
-        var mesh = new CubeRenderer(CubeArt.Face(value.Level()));
+        var mesh = new CubeRenderer();
         var body = new Body(physics, Vector3.One) { Mass = Mass, Layer = Layers.Cube };
         var bombObj = BombMarker().Hidden();
 
         return new Node3D().Named($"{value}").Containing(mesh, bombObj)
-            .With(body, new Destroyer())
+            .With(body, new Destroyer(), new SkinsActivate(value.Level(), mesh))
             .Attach(new MergeCubeController(value, body, bombObj, physics));
     }
 

@@ -1,3 +1,4 @@
+using StackFusion.Game.Chests.Skins;
 using StackFusion.Game.Gameplay.Bot;
 using StackFusion.Game.Gameplay.Cubes;
 using StackFusion.Game.Gameplay.Rewards;
@@ -17,7 +18,7 @@ public sealed partial class IngameManager
     // What the open window offers. Whoever answers first takes it away, so a window has one outcome.
     private MergeStreak? _offered;
 
-    private static int Profit => 0;
+    private static int Profit => SkinManager.Instance?.GetProfit() ?? 0;
 
     private void GetMergeReward(IndexType made, MergeReward reward)
     {

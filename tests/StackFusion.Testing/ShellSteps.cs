@@ -1,5 +1,7 @@
+using StackFusion.Game.Backend.Hub;
 using StackFusion.Game.Shell.Adverts;
 using StackFusion.Game.Shell.Menu;
+using StackFusion.Protocol;
 
 namespace StackFusion.Testing;
 
@@ -23,6 +25,15 @@ public static class ShellSteps
             {
                 game.Click(entry);
             }
+        }
+
+        /// <summary>Lets the game read title data that names the newest version.</summary>
+        public void AnnounceUpdate(string version, string urgency)
+        {
+            var data = new Dictionary<string, string> { ["Update"] = BackendJson.Write(new UpdateInfo(version, urgency)) };
+            game.Network.Answer("GetTitleData", new GetTitleDataResult(data));
+            game.Hub.GetTitleData();
+            game.Settle();
         }
 
         /// <summary>Sits through the advert that is playing.</summary>

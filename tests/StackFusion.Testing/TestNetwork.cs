@@ -57,6 +57,9 @@ public sealed class TestNetwork(TestWorld _world) : IBackendTransport
     public void Answer(string function, string resultJson) =>
         _answers[function] = BackendJson.Write(new ExecuteCloudScriptResult(JsonNode.Parse(resultJson), []));
 
+    /// <summary>The same for an operation.</summary>
+    public void Answer<TResult>(string operation, TResult result) => _answers[operation] = BackendJson.Write(result);
+
     public void Restore(string name)
     {
         _mishaps.Remove(name);

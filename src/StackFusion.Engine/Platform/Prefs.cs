@@ -24,6 +24,9 @@ public sealed class Prefs(IPrefsFile _file)
     private readonly JsonObject _values = Load(_file);
     private bool _changed;
 
+    /// <summary>A copy, so keys may be deleted while it is walked.</summary>
+    public IReadOnlyList<string> Keys => [.. _values.Select(entry => entry.Key)];
+
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);

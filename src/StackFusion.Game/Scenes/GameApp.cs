@@ -2,6 +2,7 @@ using StackFusion.Engine.Platform;
 using StackFusion.Game.Backend.Client;
 using StackFusion.Game.Gameplay.Sound;
 using StackFusion.Game.Gameplay.Views;
+using StackFusion.Game.Shell.Settings;
 using StackFusion.Protocol;
 
 namespace StackFusion.Game.Scenes;
@@ -23,6 +24,7 @@ public static class GameApp
         CubeArt.DefineSprites(stage.Sprites);
         stage.Canvas.Containing(ServicesManager.Build(), ViewManager.Build());
 
+        LanguagePanel.RestoreChoice();
         stage.Scenes.Define(SceneNames.Login, () => LoginScene.Build(backend, settings));
         stage.Scenes.Define(SceneNames.Ingame, () => IngameScene.Build(backend, settings));
         stage.Scenes.Load(SceneNames.Login);

@@ -1,3 +1,4 @@
+using StackFusion.Game.Backend.Account;
 using StackFusion.Game.Backend.Client;
 using StackFusion.Game.Chests;
 using StackFusion.Game.Gameplay;
@@ -13,6 +14,7 @@ public static class IngameScene
         var scene = new MainScene(backend, settings);
         GameplayFeature.AddTo(scene);
         ShellFeature.AddTo(scene);
+        AccountFeature.AddTo(scene);
         ChestsFeature.AddTo(scene);
         return scene.Root;
     }

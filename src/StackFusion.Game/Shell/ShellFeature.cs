@@ -2,6 +2,9 @@ using StackFusion.Game.Scenes;
 using StackFusion.Game.Shell.Adverts;
 using StackFusion.Game.Shell.Consent;
 using StackFusion.Game.Shell.Menu;
+using StackFusion.Game.Shell.Reminders;
+using StackFusion.Game.Shell.Settings;
+using StackFusion.Game.Shell.Update;
 
 namespace StackFusion.Game.Shell;
 
@@ -10,16 +13,17 @@ public static class ShellFeature
 {
     public static void AddTo(MainScene scene)
     {
+        var settings = scene.AddWindow(SettingsScreen.Build(scene.Settings.Links));
+        var language = scene.AddWindow(LanguagePanel.Build());
         MenuScreen.AddTo(scene.Hud);
+        scene.Hud.MenuEntries.Containing(
+            Ui.MenuEntry("Menu_Settings", Ui.Icon("Settings", 36)).Does(settings.Show),
+            Ui.MenuEntry("Menu_Language", Ui.Glyph("Globe", 36, Palette.Orb)).Does(language.Show));
 
         var advertising = scene.AddService(AdvertScreen.Build(scene));
         scene.AddService(ConsentScreen.Build(scene, advertising));
-        scene.AddService(new Follower(scene.Hub.OnCurrencyChanged, () =>
-        {
-            if (scene.Hub.VIP)
-            {
-                advertising.StopAdverts();
-            }
-        }));
+        scene.AddService(new PushNotification());
+        scene.AddService(UpdateScreen.Build(scene));
+        scene.AddService(new ScreenShoter());
     }
 }

@@ -6,6 +6,7 @@ using StackFusion.Game.Gameplay.Sound;
 using StackFusion.Game.Gameplay.Table;
 using StackFusion.Game.Gameplay.Tutorial;
 using StackFusion.Game.Gameplay.Views;
+using StackFusion.Game.Shell.Settings;
 
 namespace StackFusion.Game.Gameplay.Session;
 
@@ -146,7 +147,7 @@ public sealed partial class IngameManager(
 
     private void Vibrate(float strength)
     {
-        if (Prefs.GetBool("vibration", true))
+        if (Settings.vibration)
         {
             _table.Camera.Shake(strength);
         }

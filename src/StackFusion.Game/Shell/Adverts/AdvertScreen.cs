@@ -8,7 +8,8 @@ public static class AdvertScreen
 {
     private static readonly Color PaleInk = Palette.Ink.Faded(0.85f);
 
-    public static Advertising Build(MainScene scene) => new(BuildPlayer(scene.Sheets), BuildBanner(scene.Hud.Banner));
+    public static Advertising Build(MainScene scene) =>
+        new(scene.Hub, BuildPlayer(scene.Sheets), BuildBanner(scene.Hud.Banner));
 
     private static Poster BuildBanner(Widget slot)
     {

@@ -1,33 +1,27 @@
+using StackFusion.Game.Backend.Hub;
+
 namespace StackFusion.Game.Shell.Adverts;
 
 /// <summary>The ads service. It shows the game's own adverts in turn, and nothing before it is initialised.</summary>
-public sealed class Advertising(AdvertPlayer _player, Poster _banner) : Service<Advertising>
+public sealed class Advertising(PlayfabData _playfabData, AdvertPlayer _player, Poster _banner) : Service<Advertising>
 {
     private const float BannerSeconds = 30;
 
     private Job? _bannerEnd;
-    private bool _stopped;
     private int _shown;
 
     public bool IsInitialized { get; private set; }
     public bool HasConsent { get; set; }
 
-    /// <summary>A clip is only ever shown on request, so it stays available when the other adverts have stopped.</summary>
+    /// <summary>A clip is only ever shown on request, so even a VIP, who gets no other advert, can have one.</summary>
     public bool IsRewardedReady => IsInitialized && !_player.IsPlaying;
-    public bool IsInterstitialReady => IsRewardedReady && !_stopped;
+    public bool IsInterstitialReady => IsRewardedReady && !_playfabData.VIP;
 
     public void Initialize() => IsInitialized = true;
 
-    /// <summary>Ends the adverts that the player does not ask for.</summary>
-    public void StopAdverts()
-    {
-        _stopped = true;
-        _banner.Frame.Hide();
-    }
-
     public void ShowBanner()
     {
-        if (IsInitialized && !_stopped)
+        if (IsInitialized && !_playfabData.VIP)
         {
             _banner.Show(NextAdvert());
             _bannerEnd?.Stop();
@@ -54,6 +48,14 @@ public sealed class Advertising(AdvertPlayer _player, Poster _banner) : Service<
     }
 
     protected override void OnCreate() => Register();
+
+    protected override void OnEnable() => Listen(_playfabData.OnCurrencyChanged, () =>
+    {
+        if (_playfabData.VIP)
+        {
+            _banner.Frame.Hide();
+        }
+    });
 
     private HouseAdvert NextAdvert() => HouseAdvert.All[_shown++ % HouseAdvert.All.Count];
 }

@@ -1,0 +1,56 @@
+using StackFusion.Game.Shell.Elements;
+
+namespace StackFusion.Game.Shell.Settings;
+
+/// <summary>Lays out the settings screen.</summary>
+public static class SettingsScreen
+{
+    public static Window Build(OutsideLinks links)
+    {
+        var (sound, music, vibration) = (Switch("Sound"), Switch("Music"), Switch("Vibration"));
+        var (id, copied) = (Ui.Strong().Left(), Ui.Small("Settings_Copied").Colored(Palette.Success).Hidden());
+        var copiedNote = new UIBase(hideOnAwake: true, moveToLastSiblingOnShow: false);
+        copied.With(copiedNote, new FadeExtension(copied));
+        var settings = new Settings(links, id, copiedNote, sound, music, vibration);
+
+        var list = Ui.Scroll(
+            Ui.Card(Ui.Row(12,
+                Ui.Icon("Account", 56),
+                Ui.Column(0, Ui.Row(Ui.Small("Settings_PlayerId").Left(), copied), id),
+                Ui.GlyphButton("Copy").Does(settings.CopyID))),
+            Ui.Card(SwitchLine("Sound", sound), SwitchLine("Music", music), SwitchLine("Vibration", vibration)),
+            Ui.Heading("Settings_Help"),
+            Ui.Column(
+                Link("Settings_Support", "Support").Does(settings.SupportOpen),
+                Link("Settings_ReportProblem", "Warning").Does(new SupportLink(links, "Problem report").SupportOpen),
+                Link("Settings_Chat", "Chat").Does(settings.GroupTGOpen),
+                Link("Settings_Community", "Community").Does(settings.DiscordOpen)));
+
+        return Ui.Screen("Settings_Title",
+                list.With(new VerticalScrollViewReset(list)),
+                Ui.Row(Space.Medium,
+                    Ui.SecondaryButton("Settings_NewGame", Ui.Glyph("Restart")).Does(settings.NewGame),
+                    Ui.DangerButton("Settings_Exit", Ui.Glyph("Exit")).Does(settings.Exit)),
+                Ui.Small().Localize("Settings_Version", GameSettings.Version))
+            .With(settings);
+    }
+
+    private static Button Link(string key, string glyph) => Ui.MenuEntry(key, Ui.Glyph(glyph, 28, Palette.Orb));
+
+    private static Row SwitchLine(string name, SwitchButtons buttons) =>
+        Ui.Row(Space.Medium, Ui.Glyph(name, 32, Palette.Orb), Ui.Strong($"Settings_{name}").Left(), buttons.On, buttons.Off)
+            .Tall(Ui.ButtonHeight);
+
+    private static SwitchButtons Switch(string name)
+    {
+        static Widget Knob() => new Widget().Sized(32).On(new Box(Palette.Ink, Surfaces.Round));
+        static Button Track(string name, Box surface, params Node[] face) =>
+            Ui.Button(name, Surfaces.Flat(surface), Ui.Row(0, face).Pad(Space.Tight)).Sized(96, 40);
+
+        var on = Ui.Strong("Settings_On").Colored(Palette.Backdrop).FillWidth();
+        var off = Ui.Strong("Settings_Off").Colored(Palette.SoftInk).FillWidth();
+        return new SwitchButtons(
+            Track($"{name}On", new Box(Palette.Success, Surfaces.Round), on, Knob()),
+            Track($"{name}Off", Surfaces.Pill, Knob(), off));
+    }
+}

@@ -1,0 +1,34 @@
+using StackFusion.Testing;
+
+namespace StackFusion.Tour.Tours;
+
+/// <summary>Registering and signing in, and the login scene when that fails.</summary>
+internal sealed class AccountTour : ITour
+{
+    public void Walk(TourGame game)
+    {
+        game.Launch();
+        game.Wait(2);
+        game.OpenMenu("Menu_Account");
+        game.Shot("guest");
+        game.Click("Account_NotRegistered", "Account_HaveAccount");
+        game.Shot("sign-in");
+        game.Click("Account_NoAccount");
+        game.FillRegistration("ada@example.org", "secret-1");
+        game.Shot("sign-up");
+        game.Click("Account_Register");
+        game.WaitForMainScene();
+        game.Dismiss();
+        game.OpenMenu("Menu_Account");
+        game.Shot("registered");
+
+        game.Network.Weather = _ => Mishap.Unreachable;
+        game.Boot();
+        game.Settle();
+        game.Dismiss();
+        game.Shot("sign-in-failed");
+        game.Click("Login_AsGuest");
+        game.Wait(2.5);
+        game.Shot("reconnect");
+    }
+}

@@ -5,6 +5,7 @@ using StackFusion.Server.Chests;
 using StackFusion.Server.Content;
 using StackFusion.Server.Economy;
 using StackFusion.Server.Gameplay;
+using StackFusion.Server.Shop;
 using StackFusion.Server.Skins;
 
 namespace StackFusion.Server;
@@ -20,6 +21,7 @@ internal static class Features
         ChestsFeature.Register(registry);
         AccountsFeature.Register(registry);
         GameplayFeature.Register(registry);
+        ShopFeature.Register(registry);
         ChallengeFlow.Register(registry);
     }
 }

@@ -36,4 +36,7 @@ public sealed class Hud
 
     /// <summary>The lines of the side menu, made with <see cref="Ui.MenuEntry"/>.</summary>
     public Column MenuEntries { get; } = Ui.Column();
+
+    /// <summary>The top of the shop's ticket section, for ways to spin that are not bought.</summary>
+    public Column ShopTickets { get; } = Ui.Column();
 }

@@ -3,6 +3,7 @@ using StackFusion.Game.Backend.Client;
 using StackFusion.Game.Chests;
 using StackFusion.Game.Gameplay;
 using StackFusion.Game.Shell;
+using StackFusion.Game.Shop;
 
 namespace StackFusion.Game.Scenes;
 
@@ -15,6 +16,7 @@ public static class IngameScene
         GameplayFeature.AddTo(scene);
         ShellFeature.AddTo(scene);
         AccountFeature.AddTo(scene);
+        ShopFeature.AddTo(scene);
         ChestsFeature.AddTo(scene);
         return scene.Root;
     }

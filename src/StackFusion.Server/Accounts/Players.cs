@@ -2,6 +2,7 @@ using Dapper;
 using StackFusion.Protocol.Accounts;
 using StackFusion.Server.Calls;
 using StackFusion.Server.Content;
+using StackFusion.Server.Shop;
 using StackFusion.Server.Storage;
 
 namespace StackFusion.Server.Accounts;
@@ -23,6 +24,7 @@ public static class Players
             call.Grant(id, count);
         }
 
+        call.Data.Get<InventoryUpdates>().MarkCurrent(call);
         return call;
     }
 

@@ -3,6 +3,7 @@ using StackFusion.Game.Gameplay.Rewards;
 using StackFusion.Game.Shell.Adverts;
 using StackFusion.Game.Shell.Analytics;
 using StackFusion.Game.Shell.Messages;
+using StackFusion.Game.Shop.Vip;
 
 namespace StackFusion.Game.Gameplay.Session;
 
@@ -48,6 +49,7 @@ public sealed partial class IngameManager
         if (!_playfabData.VIP)
         {
             Analytic.Send("NoVipStatus");
+            PopUpManager.Instance?.OpenVipPopUp(unpause: false);
         }
         else if (CloseRewardWindow() is { } streak)
         {

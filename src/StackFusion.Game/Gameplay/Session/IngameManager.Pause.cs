@@ -1,3 +1,5 @@
+using StackFusion.Game.Shop.Vip;
+
 namespace StackFusion.Game.Gameplay.Session;
 
 public sealed partial class IngameManager
@@ -24,6 +26,12 @@ public sealed partial class IngameManager
     public void PauseWithDelay() => StartRoutine(PauseDelay());
 
     public void UnPaused() => StartRoutine(UnPause());
+
+    public void DeactivateVipPopUp()
+    {
+        PopUpManager.Instance?.VipPopUp.Hide();
+        UnPaused();
+    }
 
     public IEnumerator<Wait> PauseDelay()
     {

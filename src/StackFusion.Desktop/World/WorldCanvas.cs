@@ -58,12 +58,8 @@ internal sealed class WorldCanvas : IWorldCanvas, IDisposable
         Raylib.SetShaderValue(_material.Shader, _focalLength, focalLength, ShaderUniformDataType.Float);
     }
 
-    public void DrawDecal(in Matrix4x4 toWorld, Sprite sprite, Color tint)
-    {
-        // A long decal needs as many texels along each unit as a cube's face has.
-        var side = toWorld.Y.Length() > 4 ? 4 * TextureSide : TextureSide;
-        AddSquare(toWorld, _textures.Get(sprite, side), tint);
-    }
+    public void DrawDecal(in Matrix4x4 toWorld, Sprite sprite, Color tint) =>
+        AddSquare(toWorld, _textures.Get(sprite, TextureSide), tint);
 
     public void DrawCube(in Matrix4x4 toWorld, Sprite? face, Color tint)
     {

@@ -11,7 +11,7 @@ public sealed class EffectManager(Camera _camera) : Service<EffectManager>
 
     public void PlaySparkles(Vector3 pos, Color color)
     {
-        var effect = Node.Add(Place(Burst.Build(105, 14, color, Palette.Accent, Color.White), pos));
+        var effect = Node.Add(Place(Burst.Build(125, 16, color, Palette.Accent, Color.White), pos));
         InvokeInRealTime(effect.Destroy, 1);
     }
 

@@ -17,7 +17,7 @@ public sealed class FadingCubeController(CubeRenderer _meshRenderer) : Component
         _meshRenderer.Tween(DisableObj.Seconds, t =>
         {
             _meshRenderer.LocalScale = new Vector3(1.04f + 0.6f * t);
-            _meshRenderer.Tint = Color.White.Faded(0.9f * (1 - t));
+            _meshRenderer.Tint = Color.White.Faded(0.8f * (1 - t));
         });
     }
 }

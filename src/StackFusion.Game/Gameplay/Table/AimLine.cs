@@ -27,10 +27,25 @@ public sealed class AimLine(Node3D _table)
     {
         const float Tuck = 0.3f;
         const float Length = TableLayout.FarWall - Start + Tuck;
-        return new Node3D().Containing(new Decal(Sprites.Get("Sprites/Table/AimLine"))
+        var lane = new Decal(Sprites.Get("Sprites/Table/AimLane"))
         {
             LocalPosition = new Vector3(0, Length / 2 - Tuck, -TableLayout.Floor),
             LocalScale = new Vector3(1, Length, 1),
+        };
+        var arrows = Enumerable.Range(0, 7)
+            .Select(_ => new Decal(Sprites.Get("Sprites/Table/AimArrow")) { LocalScale = new Vector3(0.5f) }).ToArray();
+
+        // Each arrow glides to where the next one began.
+        var glide = new AnimationClip(0.9f, Loops: true, Pose: t =>
+        {
+            for (var i = 0; i < arrows.Length; i++)
+            {
+                var way = (i + t) / arrows.Length;
+                arrows[i].LocalPosition = lane.LocalPosition with { Y = way * (Length - 1) };
+                arrows[i].Tint = Color.White.Faded(Math.Min(way * 8, 1 - way));
+            }
         });
+
+        return new Node3D().Containing([lane, .. arrows]).With(new Animator(glide));
     }
 }

@@ -16,6 +16,6 @@ public static class TableLayout
 
     public static Vector3 Shooter => new(0, 0, -5.8f);
 
-    /// <summary>Looks down at 60 degrees, and shows the table as large as fits between the parts of the HUD.</summary>
-    public static Camera NewCamera() => new(new Vector3(0, 8.87f, -8.2f), new Vector3(0, -0.4f, -2.85f), 815);
+    /// <summary>Looks down at 64 degrees, and shows the table as large as fits between the parts of the HUD.</summary>
+    public static Camera NewCamera() => new(new Vector3(0, 10.2f, -7.97f), new Vector3(0, -0.4f, -2.8f), 890);
 }

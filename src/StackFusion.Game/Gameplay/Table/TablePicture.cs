@@ -8,7 +8,7 @@ internal sealed class TablePicture(Camera _camera)
 {
     private const float RailWidth = 0.24f;
     private const float RailTop = Floor + 0.34f;
-    private const float Underside = Floor - 0.75f;
+    private const float Underside = Floor - 0.9f;
 
     public static Sprite Sprite { get; } = new("Sprites/Table/Backdrop", new TablePicture(NewCamera()).Paint);
 
@@ -42,7 +42,7 @@ internal sealed class TablePicture(Camera _camera)
           <rect width="540" height="960" fill="url(#room)"/>
           <ellipse cx="270" cy="400" rx="400" ry="380" fill="url(#lamp)"/>
           {Each(26, Mote)}
-          <path d="{Outline(RailWidth + 0.3f, Underside - 0.7f)}" fill="#0B0828" opacity="0.7" filter="url(#wide)"/>
+          <path d="{Outline(RailWidth + 0.3f, Underside - 0.7f)}" opacity="0.45" filter="url(#wide)"/>
           {Each(16, ApronSlice)}
           <path d="{Outline(RailWidth, RailTop)}" fill="url(#rail)" stroke="#E9974A" stroke-width="1.5"/>
           <path d="{Outline(RailWidth / 2, RailTop)}" fill="none" stroke="#FFE6BC" stroke-width="4" opacity="0.6"/>
@@ -61,7 +61,7 @@ internal sealed class TablePicture(Camera _camera)
         """;
 
     // Faint cubes that drift in the room, spread evenly by the golden ratio.
-    private string Mote(int i)
+    private static string Mote(int i)
     {
         var (x, y, side) = (i * 0.618f % 1 * 540, i * 37f, 10 + i * 13 % 34);
         return $"""

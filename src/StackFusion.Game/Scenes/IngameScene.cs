@@ -1,6 +1,7 @@
 using StackFusion.Game.Backend.Account;
 using StackFusion.Game.Backend.Client;
 using StackFusion.Game.Chests;
+using StackFusion.Game.Events.Challenges;
 using StackFusion.Game.Gameplay;
 using StackFusion.Game.Shell;
 using StackFusion.Game.Shop;
@@ -18,6 +19,7 @@ public static class IngameScene
         AccountFeature.AddTo(scene);
         ShopFeature.AddTo(scene);
         ChestsFeature.AddTo(scene);
+        ChallengesFeature.AddTo(scene);
         return scene.Root;
     }
 }

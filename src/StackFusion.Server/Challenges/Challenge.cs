@@ -14,6 +14,9 @@ public sealed record Challenge(
     [JsonIgnore]
     public IEnumerable<ChallengeTask> ReachedTasks => Tasks.Where(task => Points >= task.CountTo);
 
+    public IEnumerable<Reward> EarnedRewards(bool vip) => ReachedTasks
+        .SelectMany<ChallengeTask, Reward>(task => vip ? [task.StandartReward, task.VipReward] : [task.StandartReward]);
+
     public bool IsOver(DateTimeOffset now) => now >= EndDate;
 
     /// <summary>Points never pass the final target.</summary>

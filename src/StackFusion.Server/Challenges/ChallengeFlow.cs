@@ -35,6 +35,7 @@ public static class ChallengeFlow
         registry.Function("CheckChallengeUpdated", call => Outdated(call) is null);
         registry.Function("UpdatePlayerChallengeData", Update);
         registry.Function("AddEventPoint", AddPoints);
+        registry.Function("TryAcceptRewards", AcceptRewards);
     }
 
     private static object Start(Call call)
@@ -92,5 +93,19 @@ public static class ChallengeFlow
         Refuse.If(challenge is null || challenge.IsOver(call.Now), "No challenge is running.");
         PointsPace.Take(call);
         Save(call, challenge.WithPoints(challenge.Points + points));
+    }
+
+    /// <summary>The game's "VIP" argument only says what it shows; the inventory says who is one.</summary>
+    private static void AcceptRewards(Call call)
+    {
+        var challenge = Current(call);
+        Refuse.If(challenge is null, "There are no rewards to accept.");
+        Refuse.Unless(challenge.IsOver(call.Now), "The challenge is still running.");
+        foreach (var reward in challenge.EarnedRewards(call.IsVip))
+        {
+            call.Grant(reward.Id, reward.Count);
+        }
+
+        End(call);
     }
 }

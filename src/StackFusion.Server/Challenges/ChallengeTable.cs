@@ -1,3 +1,4 @@
+using StackFusion.Protocol.Economy;
 using StackFusion.Server.Content;
 
 namespace StackFusion.Server.Challenges;
@@ -23,6 +24,7 @@ public sealed record ChallengeTable(
         {
             Expect.That(count > 0 && data.CanGrant(id), $"{count} {id} cannot be granted.");
             Expect.That(Prizes.Any(prize => prize.Id == id), $"{id} is not among the prizes.");
+            Expect.That(count == 1 || data.Catalog.Find(id)?.Class != ItemClasses.Chest, "A tier gives one chest.");
         }
     }
 

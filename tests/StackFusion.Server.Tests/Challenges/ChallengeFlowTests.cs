@@ -105,6 +105,33 @@ public sealed class ChallengeFlowTests : IDisposable
         Assert.Equal((2, 5), (Points, (int?)Challenge?["tasks"]?[0]?["countTo"]));
     }
 
+    [Theory]
+    [InlineData(false, 1000, 1, 0)]
+    [InlineData(true, 4000, 4, 2)]
+    public void Reached_tiers_pay_once_after_the_day_and_vip_goes_by_the_records(
+        bool vip, int coins, int bombs, int tickets)
+    {
+        (int Coins, int Bombs, int Tickets, int Chests) Owned() => (
+            _player.Balance(Currency.Coins),
+            _player.Balance(Currency.Bombs),
+            _player.Count(ItemIds.StandartTicket),
+            _player.Count(ItemIds.WoodenChest));
+
+        var claim = new { VIP = !vip };
+        var before = Owned();
+        Start();
+        _player.Grant(ItemIds.Vip, vip ? 2 : 1);
+        Array.ForEach([4, 4, 2], Earn);
+        _player.IsRefused("TryAcceptRewards", claim);
+        _backend.Clock.Advance(Day);
+
+        _player.Call("TryAcceptRewards", claim);
+
+        Assert.Equal((before.Coins + coins, before.Bombs + bombs, before.Tickets + tickets, 1), Owned());
+        Assert.Null(Challenge);
+        _player.IsRefused("TryAcceptRewards", claim);
+    }
+
     private bool Start() => _player.Call("StartChallenge")?["message"] is not null;
 
     private void Earn(int points) => _player.Call("AddEventPoint", new { points });

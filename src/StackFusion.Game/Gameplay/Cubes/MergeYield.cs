@@ -26,4 +26,10 @@ public sealed record MergeYield(int Score, MergeReward? Reward = null)
 
     /// <param name="merged">The value of the two cubes that met.</param>
     public static MergeYield Of(IndexType merged) => ByValue[(int)merged];
+
+    /// <summary>The cube that a reward's description names, if any does.</summary>
+    public static IndexType? CubeNamed(string description) =>
+        Array.FindIndex(ByValue, yield => yield.Reward?.Description == description) is >= 0 and var merged
+            ? ((IndexType)merged).GetNextIndexType()
+            : null;
 }

@@ -1,0 +1,83 @@
+using StackFusion.Game.Backend.Client;
+using StackFusion.Game.Backend.Hub;
+using StackFusion.Game.Chests.LootChests;
+using StackFusion.Game.Events.Challenges;
+using StackFusion.Game.Shell.Messages;
+using StackFusion.Protocol.Economy;
+
+namespace StackFusion.Game.Events.Rewards;
+
+/// <summary>Shows one reward over the whole screen. A click dismisses it, or opens it if it is a chest.</summary>
+public sealed class RewardScreen(
+    PlayfabData _playfabData,
+    BackendClient _backend,
+    Widget _prize,
+    Label _passText,
+    Button _button,
+    Node _canvas) : Component
+{
+    private const float PassTextDelay = 2;
+
+    private string _rewardId = "";
+
+    public required Image RewardImage { get; init; }
+
+    public required Label RewardTitle { get; init; }
+
+    public required Label RewardAmount { get; init; }
+
+    public void DetermineReward(Reward reward)
+    {
+        RewardImage.Sprite = Sprites.Load(reward.ImagePath);
+        RewardTitle.Text = Loc.Find(reward.Title) ?? reward.Title;
+        RewardAmount.Text = $"x{reward.Count}";
+        _rewardId = reward.Id;
+    }
+
+    protected override void OnEnable()
+    {
+        _button.Interactable = true;
+        Listen(_button.Clicked, OnActivateReward);
+        _prize.Punch(0.3f, 0.8f, vibrato: 2).InRealTime();
+        _passText.Alpha = 0;
+        _passText.FadeTo(1, 1).After(PassTextDelay).Looping(backAndForth: true).InRealTime();
+    }
+
+    protected override void OnDisable() => Node.KillTweens();
+
+    private void OnActivateReward()
+    {
+        _button.Interactable = false;
+        if (_rewardId is ItemIds.WoodenChest or ItemIds.SilverChest or ItemIds.GoldenChest)
+        {
+            var chest = new { ItemId = _rewardId };
+            _backend.ExecuteCloudScript(
+                "ActivateItem", answer => Reveal(answer.Read<Loot>()), OnError, chest, logEvent: true);
+        }
+        else
+        {
+            Node.Hide();
+        }
+    }
+
+    private void OnError(BackendError error)
+    {
+        _playfabData.OnError(error);
+        Reveal(null);
+    }
+
+    private void Reveal(Loot? loot)
+    {
+        if (loot is null)
+        {
+            MessageManager.Instance?.ShowMessage(Loc.Get("Rewards_ChestKept"));
+        }
+        else
+        {
+            LootScreen.Open(_canvas, loot, _rewardId);
+        }
+
+        Node.Hide();
+        _playfabData.GetCurrensyData();
+    }
+}

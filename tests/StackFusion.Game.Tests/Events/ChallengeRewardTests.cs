@@ -1,0 +1,185 @@
+using StackFusion.Engine.Platform;
+using StackFusion.Game.Events.Challenges;
+using StackFusion.Game.Events.Challenges.Cells;
+using StackFusion.Game.Events.Rewards;
+using StackFusion.Game.Gameplay.Cubes;
+using StackFusion.Protocol.Economy;
+
+namespace StackFusion.Game.Tests.Events;
+
+// The first three tiers, at 2, 5 and 10 points, give 1000 coins, a bomb and a wooden chest.
+public sealed class ChallengeRewardTests : IDisposable
+{
+    private const string Accept = "Rewards_Accept";
+    private const string Continue = "Rewards_Continue";
+
+    private readonly TestGame _game = TestGame.Launched();
+
+    private IReadOnlyList<string> ShownReward =>
+        [.. TestGame.TextsIn(_game.All<RewardScreen>().Single().Node).Skip(1).Take(2)];
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Points_from_merges_become_rewards_when_the_day_ends_and_play_goes_on_in_a_new_challenge()
+    {
+        _game.ChangeChallenge(challenge => challenge with { Type = "1024", Points = 7 });
+        ClaimMerge(IndexType.INDEX_256);
+        ClaimMerge(IndexType.INDEX_512);
+        var coins = _game.Hub.Coin;
+
+        _game.EndDay();
+        Assert.False(_game.CanShoot);
+        _game.Click(Accept);
+        string[][] screens = [["x1000", "PEB"], ["x1", "Bombs"], ["x1", "Wooden chest"]];
+        foreach (var screen in screens)
+        {
+            Assert.Equal(screen, ShownReward);
+            _game.Click(Continue);
+        }
+
+        ClaimLoot();
+        Assert.True(_game.Hub.Coin > coins + 1000);
+        Assert.Equal((2, 0), (_game.Hub.Bomb, _game.Owned(ItemIds.WoodenChest)));
+        _game.Shoot();
+        ClaimMerge(IndexType.INDEX_2048);
+        Assert.Equal(1, _game.Hub.LiveChallenge?.ChallengePoint);
+    }
+
+    [Fact]
+    public void A_vip_who_returns_late_sees_each_reward_once_although_the_inventory_is_slow()
+    {
+        _game.Grant(ItemIds.Vip, 3);
+        _game.SetChallengePoints(5);
+        _game.World.Clock.Advance(TimeSpan.FromDays(1));
+        _game.Network.Latency = call => call.Name == "GetUserInventory" ? 0.5 : 0;
+
+        _game.Launch();
+        Assert.Equal(4, _game.All<FreeRewardCell>().Count());
+        _game.Wait(6);
+        Assert.Equal(4, _game.All<FreeRewardCell>().Count());
+    }
+
+    [Fact]
+    public void An_impatient_player_beside_the_auto_player_accepts_and_opens_only_once()
+    {
+        StartBot();
+        EndWith(10);
+        _game.Network.Latency = _ => 3;
+
+        foreach (var (button, function) in new[] { (Accept, "TryAcceptRewards"), (Continue, "ActivateItem") })
+        {
+            _game.WaitUntil(() => _game.CanClick(button) && (button == Accept || _game.Sees("Wooden chest")));
+            var place = _game.Find(button).ScreenBounds.Center;
+            _game.Tap(place);
+            _game.Tap(place);
+            _game.Wait(5.5);
+            Assert.Equal(1, _game.Network.Count(function));
+        }
+    }
+
+    [Fact]
+    public void The_auto_player_accepts_and_steps_through_the_screens()
+    {
+        StartBot();
+        EndWith(2);
+
+        _game.WaitUntil(() => _game.Sees("x4000"), seconds: 6);
+        _game.WaitUntil(() => _game.CanShoot, seconds: 6);
+    }
+
+    [Theory]
+    [InlineData(Mishap.Unreachable)]
+    [InlineData(Mishap.AnswerLost)]
+    public void A_failed_acceptance_still_leads_to_the_rewards(Mishap mishap)
+    {
+        EndWith(2);
+        _game.Network.Fail("TryAcceptRewards", mishap);
+        _game.Click(Accept);
+        _game.Network.Restore("TryAcceptRewards");
+        if (mishap == Mishap.Unreachable)
+        {
+            Assert.True(_game.SeesKey("Marketplace_WrongTransaction"));
+            _game.Click(Accept);
+        }
+
+        _game.Click(Continue);
+
+        _game.WaitForCube();
+        Assert.Equal((11000, 0), (_game.Hub.Coin, _game.Hub.LiveChallenge?.ChallengePoint));
+    }
+
+    [Fact]
+    public void A_chest_that_failed_to_open_ends_the_pause_and_waits_on_the_challenge_screen()
+    {
+        EndWith(10);
+        _game.Network.Fail("ActivateItem");
+        _game.Click(Accept, Continue, Continue, Continue);
+        _game.Dismiss();
+        _game.WaitForCube();
+        _game.Network.Restore("ActivateItem");
+
+        _game.Launch().Click("Challenge_Rail", "Challenge_OpenChests", Continue);
+        ClaimLoot();
+
+        Assert.Equal(0, _game.Owned(ItemIds.WoodenChest));
+        Assert.False(_game.CanClick("Challenge_OpenChests"));
+    }
+
+    [Fact]
+    public void A_reward_of_an_unlisted_kind_is_granted_unseen_and_the_pause_ends()
+    {
+        _game.ChangeChallenge(challenge => challenge with
+        {
+            Points = 2,
+            EndDate = challenge.StartDate,
+            Tasks = [challenge.Tasks[0] with { StandartReward = new("Skin", "Skin", "Star3", 1, "") }],
+        });
+
+        _game.Click(Accept);
+
+        Assert.False(_game.CanClick(Continue));
+        _game.WaitForCube();
+        Assert.Equal(1, _game.Owned("Star3"));
+    }
+
+    [Fact]
+    public void Rewards_are_summed_by_kind_and_the_chests_come_last_one_by_one()
+    {
+        (string Class, string Id, int Count)[] earned =
+        [
+            ("Currency", "CO", 100), ("Chest", "GC", 1), ("Bomb", "b1", 1), ("Ticket", "ST", 2), ("Currency", "X2", 9),
+            ("Currency", "CO", 50), ("Currency", "QN", 5), ("Skin", "s1", 1), ("Bomb", "b2", 2), ("Chest", "GC", 1),
+        ];
+
+        var merged = EarnedRewardConverter.ConvertEarnedRewards(
+            [.. earned.Select(reward => new Reward("", reward.Class, reward.Id, reward.Count, ""))]);
+
+        Assert.Equal(["CO 150", "QN 5", "ST 2", "b1 3", "GC 1", "GC 1"], merged.Select(it => $"{it.Id} {it.Count}"));
+    }
+
+    private void EndWith(int points)
+    {
+        _game.SetChallengePoints(points);
+        _game.EndDay();
+    }
+
+    private void StartBot()
+    {
+        _game.Grant(ItemIds.Vip, 3);
+        _game.Click("Bot_Open");
+        _game.Press(Key.Escape);
+    }
+
+    private void ClaimMerge(IndexType value)
+    {
+        _game.EarnReward(value);
+        _game.Click("Reward_Claim");
+    }
+
+    private void ClaimLoot()
+    {
+        _game.WaitUntil(() => _game.CanClick("Common_Claim"));
+        _game.Click("Common_Claim");
+    }
+}

@@ -1,0 +1,30 @@
+using StackFusion.Server.Challenges;
+
+namespace StackFusion.Testing;
+
+/// <summary>Ways to bring the player's challenge to a state without playing for a day.</summary>
+public static class ChallengeSteps
+{
+    public const string AcceptWindow = "Rewards_Title";
+
+    extension(TestGame game)
+    {
+        /// <summary>Changes the challenge on the backend and lets the game see it.</summary>
+        public void ChangeChallenge(Func<Challenge, Challenge> change)
+        {
+            game.Arrange(call => ChallengeFlow.Save(
+                call, change(ChallengeFlow.Current(call) ?? throw new InvalidOperationException("None is running."))));
+            game.Hub.GetPlayerChallenge();
+            game.Settle();
+        }
+
+        public void SetChallengePoints(int points) => game.ChangeChallenge(challenge => challenge.WithPoints(points));
+
+        /// <summary>Lets a day pass, and waits for the game to notice.</summary>
+        public void EndDay()
+        {
+            game.Skip(TimeSpan.FromDays(1));
+            game.Settle();
+        }
+    }
+}

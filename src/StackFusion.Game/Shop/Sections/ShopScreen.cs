@@ -15,7 +15,7 @@ internal static class ShopScreen
         var tiles = new ShopTiles(scene);
         var (orbs, pebs, bombs, keys) = (ShopTiles.Shelf(), ShopTiles.Shelf(), ShopTiles.Shelf(), ShopTiles.Shelf());
         var vips = Ui.Column();
-        var tickets = tiles.Tickets();
+        var tickets = tiles.Tickets(standartPerLine: 2);
         var swaps = SwapSection.Build(scene);
         var tokenShop = TokenShopScreen.AddTo(scene, tiles);
 

@@ -8,7 +8,8 @@ namespace StackFusion.Game.Shop.Sections;
 /// <summary>The templates of everything on sale. A tile is its own buy button.</summary>
 internal sealed class ShopTiles(MainScene _scene)
 {
-    private const int PerLine = 3;
+    public const int PerLine = 3;
+
     private const float IconSize = 88;
 
     private static readonly Color MoneyTag = Palette.Success.Darker(0.3f);
@@ -45,9 +46,9 @@ internal sealed class ShopTiles(MainScene _scene)
         return cell;
     }
 
-    public (TicketPanel Panel, Widget View) Tickets()
+    public (TicketPanel Panel, Widget View) Tickets(int standartPerLine)
     {
-        var (standart, prime) = (Shelf(), Shelf());
+        var (standart, prime) = (Ui.Grid(standartPerLine), Shelf());
         var panel = new TicketPanel(
             new SectionPanel(() => Ticket(Palette.Violet), standart),
             new SectionPanel(() => Ticket(Palette.Accent), prime));

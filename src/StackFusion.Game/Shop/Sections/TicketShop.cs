@@ -11,7 +11,7 @@ public sealed class TicketShop(PlayfabData _hub, TicketPanel _ticketPanel) : Com
     /// <summary>Adds the hidden popup to the scene.</summary>
     public static TicketShop AddTo(MainScene scene)
     {
-        var (panel, view) = new ShopTiles(scene).Tickets();
+        var (panel, view) = new ShopTiles(scene).Tickets(ShopTiles.PerLine);
         var popup = Ui.Dialog("TicketShop_Title", BalanceBar.Build(scene.Hub), view, Ui.Hint("TicketShop_Hint"));
         return scene.AddWindow(popup).Attach(new TicketShop(scene.Hub, panel));
     }

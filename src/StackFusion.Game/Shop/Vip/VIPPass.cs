@@ -5,7 +5,7 @@ public sealed class VIPPass(Node activatePanel) : Component
 {
     public Node ActivatePanel { get; } = activatePanel;
 
-    /// <summary>Builds the strip, which is the component's object. The window around it keeps the table paused.</summary>
+    /// <summary>Builds the strip, which is the component's object, for a window that pauses the table.</summary>
     public static VIPPass Build()
     {
         var activate = Ui.PrimaryButton("Vip_Activate").Sized(128, 44)

@@ -45,13 +45,15 @@ internal static class VipScreen
             }
         });
 
-        var status = Ui.Strong().Saying("VIP").Colored(Palette.InkOnAccent).FillWidth();
-        var open = Ui.Button("VIP", WidgetSkin()).Fill().Does(() => popUps.OpenVipPopUp(unpause: true));
+        var status = Ui.Strong().Saying("VIP").Colored(Palette.Accent).FillWidth()
+            .Set(it => it.Font = it.Font with { Size = Fonts.Small.Size });
+        var open = Ui.Button("VIP", Surfaces.Flat(Surfaces.Pill with { Border = Palette.Accent }))
+            .Fill().Does(() => popUps.OpenVipPopUp(unpause: true));
         var badge = Ui.Row(2, Ui.Icon("Discount", 20), smallTimer.Colored(Palette.Ink)).Hug()
             .On(Surfaces.Glossy(Palette.Danger.Darker(0.2f))).Pad(6, 0).Floating().At(Anchor.Bottom, 0, 18).Hidden();
 
         // The face lies over the button, not in it, so that it does not pale when a VIP's button is locked.
-        var face = Ui.Row(2, Ui.Stack(Ui.Icon("VIP", 32), smallSparkles), status).Pad(Space.Small, 0);
+        var face = Ui.Row(2, Ui.Stack(Ui.Icon("VIP", 28), smallSparkles), status).Pad(6, 0);
         scene.Hud.Vip.Add(Ui.Stack(open, face, badge).Sized(Length.Fill, 40));
 
         scene.AddService(new VipInfo(hub, status, open, forMoney, forOrb, smallSparkles, sparkles, badge));
@@ -61,7 +63,4 @@ internal static class VipScreen
 
     private static Button BuyButton(string name, ButtonSkin skin, params IEnumerable<Node> face) =>
         Ui.Button(name, skin, Ui.Row(face).Pad(12, 0)).Sized(Length.Fill, Ui.ButtonHeight);
-
-    private static ButtonSkin WidgetSkin() =>
-        Surfaces.Button(Palette.Accent, Surfaces.Round) with { Disabled = Surfaces.Glossy(Palette.Accent) };
 }

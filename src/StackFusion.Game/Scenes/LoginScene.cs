@@ -20,8 +20,9 @@ public static class LoginScene
         client.loading = loading;
         scene.Base.On(Surfaces.Screen).Add(Ui.Column(Space.Medium,
             Ui.Spacer(),
-            Ui.Spotlight(new Image(Sprites.Get("Sprites/Brand/Logo")).Sized(400, 300), 620),
-            Ui.Strong("Login_Motto").Shadowed(),
+            Ui.Spotlight(new Image(Sprites.Get("Sprites/Brand/Logo")).Sized(400, 300), 560),
+            Ui.Figure("Login_GameName").Shadowed().Set(it => it.Font = Fonts.Figure with { Size = 60 }),
+            Ui.Strong("Login_Motto").Colored(Palette.Accent),
             BobbingCubes(),
             Ui.Stack(loading, WaysOn(client, form)).Sized(Length.Fill, 280),
             Ui.Small().Localize("Settings_Version", GameSettings.Version)).Fill().Pad(Space.Large));
@@ -43,7 +44,7 @@ public static class LoginScene
 
         var card = Ui.Card(
             Ui.Hint("Login_Failed").Apart(bottom: Space.Small),
-            Ui.PrimaryButton("Login_Retry").Does(client.AutoLoginWithPlayFab),
+            Ui.PrimaryButton("Login_Retry").Does(client.AutoLoginWithPlayFab).Apart(bottom: Space.Tight),
             Ui.SecondaryButton("Login_EnterPassword").Does(client.SwitchLogin).Does(form.Show),
             Ui.QuietButton("Login_AsGuest").Does(client.AutoGuestLogin));
         return card.Wide(400).Hidden().With(choices, new FadeExtension(card));
@@ -56,5 +57,5 @@ public static class LoginScene
             1.4f,
             t => cube.Offset = new Vector2(0, -14 * Math.Max(MathF.Sin(t * MathF.Tau - level * 0.6f), 0)),
             Loops: true)));
-    })).Apart(top: Space.Large);
+    })).Apart(top: Space.Small);
 }

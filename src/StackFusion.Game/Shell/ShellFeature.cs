@@ -15,7 +15,7 @@ public static class ShellFeature
     {
         var settings = scene.AddWindow(SettingsScreen.Build(scene.Settings.Links));
         var language = scene.AddWindow(LanguagePanel.Build());
-        MenuScreen.AddTo(scene.Hud);
+        MenuScreen.AddTo(scene);
         scene.Hud.MenuEntries.Containing(
             Ui.MenuEntry("Menu_Settings", Ui.Icon("Settings", 36)).Does(settings.Show),
             Ui.MenuEntry("Menu_Language", Ui.Glyph("Globe", 36, Palette.Orb)).Does(language.Show));

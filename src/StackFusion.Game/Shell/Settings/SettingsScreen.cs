@@ -5,6 +5,8 @@ namespace StackFusion.Game.Shell.Settings;
 /// <summary>Lays out the settings screen.</summary>
 public static class SettingsScreen
 {
+    private const float LineHeight = 64;
+
     public static Window Build(OutsideLinks links)
     {
         var (sound, music, vibration) = (Switch("Sound"), Switch("Music"), Switch("Vibration"));
@@ -35,11 +37,11 @@ public static class SettingsScreen
             .With(settings);
     }
 
-    private static Button Link(string key, string glyph) => Ui.MenuEntry(key, Ui.Glyph(glyph, 28, Palette.Orb));
+    private static Button Link(string key, string glyph) =>
+        Ui.MenuEntry(key, Ui.Glyph(glyph, 32, Palette.Orb).Apart(Space.Tight, 0, Space.Tight)).Tall(LineHeight);
 
-    private static Row SwitchLine(string name, SwitchButtons buttons) =>
-        Ui.Row(Space.Medium, Ui.Glyph(name, 32, Palette.Orb), Ui.Strong($"Settings_{name}").Left(), buttons.On, buttons.Off)
-            .Tall(Ui.ButtonHeight);
+    private static Row SwitchLine(string name, SwitchButtons buttons) => Ui.Row(Space.Medium,
+        Ui.Glyph(name, 32, Palette.Orb), Ui.Strong($"Settings_{name}").Left(), buttons.On, buttons.Off).Tall(LineHeight);
 
     private static SwitchButtons Switch(string name)
     {

@@ -30,7 +30,8 @@ public static class ShellSteps
         /// <summary>Lets the game read title data that names the newest version.</summary>
         public void AnnounceUpdate(string version, string urgency)
         {
-            var data = new Dictionary<string, string> { ["Update"] = BackendJson.Write(new UpdateInfo(version, urgency)) };
+            var update = BackendJson.Write(new UpdateInfo(version, urgency));
+            var data = new Dictionary<string, string> { ["Update"] = update };
             game.Network.Answer("GetTitleData", new GetTitleDataResult(data));
             game.Hub.GetTitleData();
             game.Settle();

@@ -8,7 +8,7 @@ using StackFusion.Game.Shell.Update;
 
 namespace StackFusion.Game.Shell;
 
-/// <summary>What surrounds the game itself: the side menu, settings, adverts, reminders and the update prompt.</summary>
+/// <summary>What surrounds the game: the side menu, settings, adverts, reminders and the update prompt.</summary>
 public static class ShellFeature
 {
     public static void AddTo(MainScene scene)

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using MimeKit;
+using StackFusion.Engine.Platform;
 using StackFusion.Engine.Resources;
 using StackFusion.Game.Gameplay.Cubes;
 using StackFusion.Game.Gameplay.Session;
@@ -91,7 +92,7 @@ public sealed class AccountTests : IDisposable
 
         using var mail = MimeMessage.Load(Directory.GetFiles(Path.Combine(_game.World.Folder, "outbox")).Single());
         _game.FillSignIn(Email, Regex.Match(mail.TextBody ?? "", @"^ +(\w+)", RegexOptions.Multiline).Groups[1].Value);
-        _game.Press(Engine.Platform.Key.Enter);
+        _game.Press(Key.Enter);
         _game.WaitForMainScene();
 
         Assert.Equal((ada, 10_007), (_game.PlayerId, _game.Hub.Coin));

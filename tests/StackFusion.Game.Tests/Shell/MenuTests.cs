@@ -1,6 +1,7 @@
 using StackFusion.Engine.Platform;
 using StackFusion.Engine.Tree;
 using StackFusion.Game.Gameplay.Sound;
+using StackFusion.Game.Shell.Adverts;
 using StackFusion.Game.Shell.Alarms;
 using StackFusion.Game.Shell.Settings;
 
@@ -32,7 +33,7 @@ public sealed class MenuTests : IDisposable
     public void A_fading_menu_does_not_restart_time_under_a_window()
     {
         _game.Tap(_game.Find("Menu"));
-        _game.All<Game.Shell.Adverts.Advertising>().Single().ShowInterstitial();
+        _game.All<Advertising>().Single().ShowInterstitial();
         _game.Wait(2);
         Assert.Equal(0, _game.Stage.Clock.TimeScale);
 

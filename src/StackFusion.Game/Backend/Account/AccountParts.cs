@@ -26,7 +26,7 @@ public sealed class AuthorizationWindow : Component
     protected override void Start() => AlarmManager.MarkSeen(AlarmType.OpenedRegistrationWindow);
 }
 
-/// <summary>Keeps the text of a field between runs. It is stored in the clear, so never use it for a password.</summary>
+/// <summary>Keeps the text of a field between runs, in the clear: never use it for a password.</summary>
 public sealed class SaveInputField(string title, TextField text) : Component
 {
     protected override void OnCreate() => text.Text = Prefs.GetString(title);

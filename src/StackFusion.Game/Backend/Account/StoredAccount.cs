@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using StackFusion.Engine.Platform;
 using StackFusion.Game.Backend.Hub;
+using StackFusion.Game.Chests.Skins;
 using StackFusion.Game.Gameplay.Session;
 using StackFusion.Game.Shell.Alarms;
 
@@ -21,7 +22,7 @@ public static partial class StoredAccount
     private static readonly string[] AccountKeys =
     [
         .. Checks, IngameManager.ScoreKey, IngameManager.RecordKey, PlayfabData.MaxScoreUpdatedKey,
-        "IsCreatedPlayerSelectedSkins", "LastToWalletHash", "LastToIngameHash",
+        SkinKeys.RecordCreated, "LastToWalletHash", "LastToIngameHash",
     ];
 
     public static PlayfabAuthClient.LoginType AutoLoginType
@@ -70,7 +71,7 @@ public static partial class StoredAccount
         Prefs.Save();
     }
 
-    /// <summary>An active skin (SkinCube3), or the flag of a skin (Star3), a card (Star3-2) or a collection (StarV).</summary>
+    /// <summary>A worn skin (SkinCube3), or an owned skin (Star3), card (Star3-2) or collection (StarV).</summary>
     [GeneratedRegex(@"^[A-Z][A-Za-z]+(\d{1,2}(-\d)?|V)$")]
     private static partial Regex SkinKey();
 }

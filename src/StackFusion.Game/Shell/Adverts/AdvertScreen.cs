@@ -25,7 +25,12 @@ public static class AdvertScreen
         var (picture, headline) = (Ui.Picture(220), Ui.Figure().Wrapping().Shadowed());
         var pitch = Ui.Paragraph().Colored(PaleInk);
         var frame = Ui.Column(Space.Medium,
-                Ui.Spacer(), Ui.Spotlight(Swaying(picture), 400).Tall(300), headline, pitch, Ui.Spacer(), MergingCubes())
+                Ui.Spacer(),
+                Ui.Spotlight(Swaying(picture), 400).Tall(300),
+                headline,
+                pitch,
+                Ui.Spacer(),
+                MergingCubes())
             .On(Surfaces.Dialog).Pad(Space.Large).Fill();
         var (progress, countdown) = (Ui.ProgressBar(color: Palette.Accent), Ui.Strong());
         var player = new AdvertPlayer(new Poster(frame, picture, headline, pitch), progress, countdown);

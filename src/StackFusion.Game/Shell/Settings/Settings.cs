@@ -16,7 +16,7 @@ public sealed record SwitchButtons(Button On, Button Off)
     }
 }
 
-/// <summary>The settings screen: the switches, the player's id, the links, and the ways to end a game or the run.</summary>
+/// <summary>The settings screen: switches, the player's id, links, and the ways to end a game or quit.</summary>
 public sealed class Settings(
     OutsideLinks _links,
     Label textId,

@@ -41,7 +41,10 @@ public static class SettingsScreen
         Ui.MenuEntry(key, Ui.Glyph(glyph, 32, Palette.Orb).Apart(Space.Tight, 0, Space.Tight)).Tall(LineHeight);
 
     private static Row SwitchLine(string name, SwitchButtons buttons) => Ui.Row(Space.Medium,
-        Ui.Glyph(name, 32, Palette.Orb), Ui.Strong($"Settings_{name}").Left(), buttons.On, buttons.Off).Tall(LineHeight);
+        Ui.Glyph(name, 32, Palette.Orb),
+        Ui.Strong($"Settings_{name}").Left(),
+        buttons.On,
+        buttons.Off).Tall(LineHeight);
 
     private static SwitchButtons Switch(string name)
     {

@@ -109,6 +109,23 @@ public sealed class ChallengeRewardTests : IDisposable
         Assert.Equal((11000, 0), (_game.Hub.Coin, _game.Hub.LiveChallenge?.ChallengePoint));
     }
 
+    [Theory]
+    [InlineData("GetPlayerChallenge")]
+    [InlineData("GetChallengeDuration")]
+    public void A_late_answer_about_the_accepted_challenge_does_not_offer_its_rewards_again(string function)
+    {
+        EndWith(2);
+        var legs = new Queue<double>([0, 3]);
+        _game.Network.Latency = call => call.Name == function && legs.TryDequeue(out var seconds) ? seconds : 0;
+        _game.Hub.GetPlayerChallenge();
+        _game.Wait(0.1);
+
+        _game.Click(Accept, Continue);
+
+        _game.WaitForCube();
+        Assert.Equal(0, _game.Hub.LiveChallenge?.ChallengePoint);
+    }
+
     [Fact]
     public void A_chest_that_failed_to_open_ends_the_pause_and_waits_on_the_challenge_screen()
     {

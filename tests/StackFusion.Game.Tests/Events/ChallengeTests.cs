@@ -42,7 +42,7 @@ public sealed class ChallengeTests : IDisposable
     [Fact]
     public void Only_the_first_showing_explains_the_rules_unasked()
     {
-        var rule = $"with a {_game.Hub.PlayerChallenge?.Type} merge";
+        var rule = $"Make a {_game.Hub.PlayerChallenge?.Type} cube";
         _game.Click("ChallengeBar");
         Assert.True(_game.Sees(rule));
         _game.Press(Key.Escape);

@@ -29,7 +29,7 @@ public sealed class TaskCell(PlayfabData hub) : Component
                 ExperienceCell.Slider),
             FreeRewardCell.Node,
             VIPRewardCell.Node)
-        .On(Surfaces.Card).Pad(12, Space.Small).With(this);
+        .On(Surfaces.Card).Pad(12).With(this);
 
     public void Set(int challengePoints, Task currentTask)
     {

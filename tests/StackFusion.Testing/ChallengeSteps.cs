@@ -12,7 +12,7 @@ public static class ChallengeSteps
         /// <summary>Changes the challenge on the backend and lets the game see it.</summary>
         public void ChangeChallenge(Func<Challenge, Challenge> change)
         {
-            game.Arrange(call => ChallengeFlow.Save(
+            game.World.Server.Arrange(game.PlayerId, call => ChallengeFlow.Save(
                 call, change(ChallengeFlow.Current(call) ?? throw new InvalidOperationException("None is running."))));
             game.Hub.GetPlayerChallenge();
             game.Settle();

@@ -4,7 +4,7 @@ using StackFusion.Game.Events.Challenges;
 
 namespace StackFusion.Game.Events.Rewards;
 
-/// <summary>The way back to chests that were granted but not opened, because the call failed or the player quit.</summary>
+/// <summary>The way back to chests that were granted but not opened: the call failed, or the player quit.</summary>
 public sealed class UnopenedChests(PlayfabData _playfabData, RewardScreenPool _rewardScreenPool)
 {
     private IEnumerable<Chest> Chests => _playfabData.PlayerInventory.OfType<Chest>();

@@ -56,7 +56,8 @@ public sealed class TaskUI(Widget row, Image _rewardImage, Label _taskText, Labe
 
     public void SetData(string task) => _taskText.Text = task;
 
-    public void SetData(Sprite? sprite, string reward) => (_rewardImage.Sprite, _rewardText.Text) = (sprite, $"x{reward}");
+    public void SetData(Sprite? sprite, string reward) =>
+        (_rewardImage.Sprite, _rewardText.Text) = (sprite, $"x{reward}");
 
     protected override void OnEnable()
     {

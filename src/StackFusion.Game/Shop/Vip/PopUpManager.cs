@@ -3,23 +3,16 @@ using StackFusion.Game.Gameplay.Session;
 namespace StackFusion.Game.Shop.Vip;
 
 /// <summary>Opens the VIP popup, from the table or over another window.</summary>
-public sealed class PopUpManager(Window _vipPopUp) : Service<PopUpManager>
+public sealed class PopUpManager(Node vipPopUp, CloseButton _vipCloseButton) : Service<PopUpManager>
 {
-    public Node VipPopUp => _vipPopUp;
+    public Node VipPopUp { get; } = vipPopUp;
 
-    /// <param name="unpause">Whether closing the popup resumes play; not when a window under it holds the pause.</param>
+    /// <param name="unpause">False over another window, which holds the table until it is closed too.</param>
     public void OpenVipPopUp(bool unpause)
     {
-        _vipPopUp.Show();
+        VipPopUp.Show();
         IngameManager.Instance?.PauseWithDelay();
-        _vipPopUp.CloseAction = () =>
-        {
-            _vipPopUp.Hide();
-            if (unpause)
-            {
-                IngameManager.Instance?.UnPaused();
-            }
-        };
+        _vipCloseButton.NeedUnpause = unpause;
     }
 
     protected override void OnCreate() => Register();

@@ -36,7 +36,8 @@ internal static class VipScreen
                 moneyPrice.Text = store.Find(StoreProduct.VipId)?.Price ?? "";
             }));
 
-        var popUps = scene.AddService(new PopUpManager(scene.AddWindow(popup)));
+        var close = popup.CloseButton.Attach(new CloseButton(popup));
+        var popUps = scene.AddService(new PopUpManager(scene.AddWindow(popup.ClosedBy(close.Close)), close));
         store.Purchased.Add(productId =>
         {
             if (productId == StoreProduct.VipId && popup.ActiveSelf)

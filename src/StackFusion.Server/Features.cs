@@ -6,6 +6,7 @@ using StackFusion.Server.Content;
 using StackFusion.Server.Economy;
 using StackFusion.Server.Gameplay;
 using StackFusion.Server.Shop;
+using StackFusion.Server.Market;
 using StackFusion.Server.Skins;
 
 namespace StackFusion.Server;
@@ -23,5 +24,6 @@ internal static class Features
         GameplayFeature.Register(registry);
         ShopFeature.Register(registry);
         ChallengeFlow.Register(registry);
+        MarketFeature.Register(registry);
     }
 }

@@ -1,11 +1,13 @@
 using StackFusion.Bench;
 using StackFusion.Bench.Backend;
 using StackFusion.Bench.Launch;
+using StackFusion.Bench.Table;
 
 IBenchmark[] all =
 [
     new SpendBenchmark(),
     new LaunchBenchmark(),
+    new TableBenchmark(),
 ];
 
 var names = all.Select(benchmark => benchmark.Name).ToList();

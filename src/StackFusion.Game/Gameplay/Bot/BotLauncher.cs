@@ -1,4 +1,5 @@
 using StackFusion.Game.Backend.Hub;
+using StackFusion.Game.Shop.Vip;
 
 namespace StackFusion.Game.Gameplay.Bot;
 
@@ -19,7 +20,7 @@ public sealed class BotLauncher(PlayfabData _playfabData, BotSettings _settings,
     {
         if (!_playfabData.VIP)
         {
-            return;
+            PopUpManager.Instance?.OpenVipPopUp(unpause: true);
         }
         else if (BotManager.Instance is null)
         {

@@ -63,8 +63,8 @@ public sealed class BotManager(BotsRay botRays, BotSettings _botSettings) : Serv
 
     protected override void OnEnable()
     {
-        Listen(_botSettings.OnButton.Clicked, ToggleEnabled);
-        Listen(_botSettings.OffButton.Clicked, ToggleEnabled);
+        Listen(_botSettings.Switch.On.Clicked, ToggleEnabled);
+        Listen(_botSettings.Switch.Off.Clicked, ToggleEnabled);
         Listen(_botSettings.TypeDropdown.Changed, _ => ChangeBotType());
         Listen(_botSettings.SpeedSlider.Changed, _ => ChangeBotSpeed());
     }

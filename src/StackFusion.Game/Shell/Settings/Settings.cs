@@ -6,16 +6,6 @@ using StackFusion.Game.Shell.Elements;
 
 namespace StackFusion.Game.Shell.Settings;
 
-/// <summary>A switch made of two buttons, of which the one that names its state is shown.</summary>
-public sealed record SwitchButtons(Button On, Button Off)
-{
-    public void Show(bool on)
-    {
-        On.SetActive(on);
-        Off.SetActive(!on);
-    }
-}
-
 /// <summary>The settings screen: switches, the player's id, links, and the ways to end a game or quit.</summary>
 public sealed class Settings(
     OutsideLinks _links,

@@ -9,7 +9,8 @@ public static class SettingsScreen
 
     public static Window Build(OutsideLinks links)
     {
-        var (sound, music, vibration) = (Switch("Sound"), Switch("Music"), Switch("Vibration"));
+        var (sound, music, vibration) =
+            (SwitchButtons.Build("Sound"), SwitchButtons.Build("Music"), SwitchButtons.Build("Vibration"));
         var (id, copied) = (Ui.Strong().Left(), Ui.Small("Settings_Copied").Colored(Palette.Success).Hidden());
         var copiedNote = new UIBase(hideOnAwake: true, moveToLastSiblingOnShow: false);
         copied.With(copiedNote, new FadeExtension(copied));
@@ -45,17 +46,4 @@ public static class SettingsScreen
         Ui.Strong($"Settings_{name}").Left(),
         buttons.On,
         buttons.Off).Tall(LineHeight);
-
-    private static SwitchButtons Switch(string name)
-    {
-        static Widget Knob() => new Widget().Sized(32).On(new Box(Palette.Ink, Surfaces.Round));
-        static Button Track(string name, Box surface, params Node[] face) =>
-            Ui.Button(name, Surfaces.Flat(surface), Ui.Row(0, face).Pad(Space.Tight)).Sized(96, 40);
-
-        var on = Ui.Strong("Settings_On").Colored(Palette.Backdrop).FillWidth();
-        var off = Ui.Strong("Settings_Off").Colored(Palette.SoftInk).FillWidth();
-        return new SwitchButtons(
-            Track($"{name}On", new Box(Palette.Success, Surfaces.Round), on, Knob()),
-            Track($"{name}Off", Surfaces.Pill, Knob(), off));
-    }
 }

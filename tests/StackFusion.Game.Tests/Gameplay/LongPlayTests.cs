@@ -1,0 +1,96 @@
+using System.Runtime.InteropServices;
+using StackFusion.Game.Gameplay.Bot;
+using StackFusion.Game.Gameplay.Session;
+using StackFusion.Game.Gameplay.Table;
+using Xunit.Abstractions;
+
+namespace StackFusion.Game.Tests.Gameplay;
+
+public sealed class LongPlayTests(ITestOutputHelper _output) : AtTheTable
+{
+    private int _idleFrames;
+
+    private int Shots => CollectionsMarshal.AsSpan(Game.Audio.Heard).Count("Shot");
+
+    [Fact]
+    public void Over_5000_shots_no_cube_leaves_the_table_and_the_game_never_stands_still()
+    {
+        var random = new Random(7);
+        var games = 1;
+        Game.FrameTime = TimeSpan.FromMilliseconds(40);
+        while (Shots < 5000)
+        {
+            while (!Game.CanShoot)
+            {
+                games += Game.TopWindow == TableSteps.LosePanel ? 1 : 0;
+                AnswerWindow();
+                WatchFrame();
+            }
+
+            Game.Shoot(float.Lerp(-2, 2, random.NextSingle()));
+        }
+
+        _output.WriteLine($"{Shots} shots in {games} games, record {IngameManager.record}");
+        Assert.InRange(games, 10, 200);
+    }
+
+    [Fact]
+    public void Smart_outscores_stupid()
+    {
+        var bot = OpenBot();
+        Game.Click("Bot_Done");
+
+        Assert.True(MedianScore(BotType.Smart) > MedianScore(BotType.Stupid));
+
+        int MedianScore(BotType type)
+        {
+            Game.Click("Bot_Open", "Bot_Type", $"Bot_{type}", "Bot_Done");
+            Assert.Equal(type, bot.BotType);
+            Game.Session.RestartLevel();
+            var games = Enumerable.Range(0, 5).Select(_ => PlayAGame()).Order().ToList();
+            _output.WriteLine($"{type} (score, shots): {string.Join(' ', games)}");
+            return games[games.Count / 2].Score;
+        }
+    }
+
+    // A smart game can last a thousand shots, and is decided long before.
+    private (int Score, int Shots) PlayAGame()
+    {
+        var before = Shots;
+        while (Shots - before < 150 && (!IngameManager.pause || Game.Session.cubes.Count > 0))
+        {
+            WatchFrame();
+        }
+
+        var result = (IngameManager.score, Shots - before);
+        Game.Session.RestartLevel();
+        return result;
+    }
+
+    private void AnswerWindow()
+    {
+        if (IngameManager.pause && Game.TopWindow is { } window)
+        {
+            Game.Click(window switch
+            {
+                TableSteps.LosePanel => "Lose_Restart",
+                TableSteps.RewardWindow => "Reward_Claim",
+                _ => "Close",
+            });
+        }
+    }
+
+    private void WatchFrame()
+    {
+        Game.Frame();
+        _idleFrames = Game.Session.ReadyCube is null && !PauseWhileOpen.AnyOpen ? _idleFrames + 1 : 0;
+        Assert.True(_idleFrames < 30, "There has long been neither a waiting cube nor a window.");
+        foreach (var place in Game.Session.cubes.Select(cube => cube.Rigid.Position))
+        {
+            // A fast cube sinks into a wall for a step before it is pushed out.
+            Assert.InRange(Math.Abs(place.X), 0, TableLayout.HalfWidth + 0.5f);
+            Assert.InRange(place.Y, TableLayout.Floor - 0.5f, 12);
+            Assert.InRange(place.Z, TableLayout.NearWall - 0.5f, TableLayout.FarWall + 0.5f);
+        }
+    }
+}

@@ -5,7 +5,7 @@ using StackFusion.Protocol.Economy;
 
 namespace StackFusion.Game.Shop.Sections;
 
-/// <summary>The popup that lists every ticket. Whoever needs it shows its object and calls <see cref="Load"/>.</summary>
+/// <summary>The popup that lists every ticket. Its opener shows its object and calls <see cref="Load"/>.</summary>
 public sealed class TicketShop(PlayfabData _hub, TicketPanel _ticketPanel) : Component
 {
     /// <summary>Adds the hidden popup to the scene.</summary>

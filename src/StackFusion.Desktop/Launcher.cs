@@ -10,6 +10,7 @@ using StackFusion.Engine.Platform;
 using StackFusion.Engine.Resources;
 using StackFusion.Game;
 using StackFusion.Game.Gameplay.Session;
+using StackFusion.Game.Gameplay.Table;
 using StackFusion.Game.Scenes;
 using StackFusion.Game.Shell.Messages;
 
@@ -47,37 +48,22 @@ public static class Launcher
     {
         log.LogInformation("Stack Fusion {Version} starts", GameSettings.Version);
 
-        // The backend and the first drawing each take about as long to get ready as the window, so all start at once.
+        // The backend, the first drawings and the first scene each take as long as the window, so all start at once.
         using var backend = new Backend(options, log);
         var icon = new Sprite("AppIcon", () => File.ReadAllText(Path.Combine(Assets, "Sprites/Brand/AppIcon.svg")));
-        var warmUp = Task.Run(() => SpritePainter.Prepare(icon));
-        var settings = Task.Run(ReadSettings);
-        using var window = new GameWindow();
-        using var speaker = new Speaker();
-
+        _ = Task.Run(() => Array.ForEach([icon, TablePicture.Sprite], sprite => SpritePainter.Prepare(sprite)));
         using var prefsFile = new PrefsFile(profile.PathOf("prefs.json"), log, Console.Error);
         var device = new DesktopDevice(profile);
-        var platform = new PlatformServices
-        {
-            Time = TimeProvider.System,
-            Random = new Random(),
-            Logger = log,
-            AssetsFolder = Assets,
-            Prefs = new Prefs(prefsFile),
-            Fonts = window.Fonts,
-            Audio = Speaker.Mixer,
-            Device = device,
-            Credentials = CredentialStore.For(profile, log),
-            Notifier = new Notifier(TimeProvider.System, SystemTools.Notify),
-            Analytics = new AnalyticsFile(new RollingFile(profile.PathOf("analytics.jsonl")), TimeProvider.System),
-        };
-        using var stage = GameApp.Start(platform, backend.Transport, settings.GetAwaiter().GetResult());
+        using var headStart = new HeadStart(
+            () => GameApp.Start(Equip(profile, prefsFile, device, log), backend.Transport, ReadSettings()));
+
+        using var window = new GameWindow();
+        using var speaker = new Speaker();
+        NativeWindow.SetIcon(icon);
+        using var stage = headStart.TakeOver();
         using var signals = new StopSignals(device.Quit);
 
         var loop = new FrameLoop(window, stage, device);
-        loop.Step();
-        warmUp.GetAwaiter().GetResult();
-        NativeWindow.SetIcon(icon);
         for (var launched = false; loop.Step();)
         {
             backend.ThrowIfBroken();
@@ -88,6 +74,21 @@ public static class Launcher
             }
         }
     }
+
+    private static PlatformServices Equip(ProfileFolder profile, PrefsFile file, IDevice device, ILogger log) => new()
+    {
+        Time = TimeProvider.System,
+        Random = new Random(),
+        Logger = log,
+        AssetsFolder = Assets,
+        Prefs = new Prefs(file),
+        Fonts = new Typefaces(),
+        Audio = Speaker.Mixer,
+        Device = device,
+        Credentials = CredentialStore.For(profile, log),
+        Notifier = new Notifier(TimeProvider.System, SystemTools.Notify),
+        Analytics = new AnalyticsFile(new RollingFile(profile.PathOf("analytics.jsonl")), TimeProvider.System),
+    };
 
     private static GameSettings ReadSettings()
     {

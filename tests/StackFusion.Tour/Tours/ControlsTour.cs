@@ -15,7 +15,8 @@ internal sealed class ControlsTour : ITour
         var button = Ui.PrimaryButton("Common_Claim").Does(() => clicks++);
         var field = Ui.Field("Common_Copy");
         var password = Ui.PasswordField("Common_Continue");
-        var list = Ui.Scroll(Enumerable.Range(1, 20).Select(row => Ui.Card(Ui.Body().Saying($"{row} × ¿ñ? ¡á!…"))));
+        var list = Ui.Scroll(
+            Enumerable.Range(1, 20).Select(row => Ui.Card(Ui.Body().Saying($"{row} × ¿ñ? ¡á!…"))));
         var screen = game.Stage.Canvas.Add(
             Ui.Screen("Message_Title", field, password, button, Ui.Slider("Slider", 0, 9), list));
         screen.Show();

@@ -1,6 +1,6 @@
 namespace StackFusion.Tour.Tours;
 
-/// <summary>What a new player sees between launching the game and the table.</summary>
+/// <summary>What a new player sees while a slow server signs them in.</summary>
 internal sealed class StartTour : ITour
 {
     public void Walk(TourGame game)
@@ -9,8 +9,5 @@ internal sealed class StartTour : ITour
         game.Boot();
         game.Wait(0.5);
         game.Shot("signing-in");
-
-        game.WaitForMainScene();
-        game.Shot("table");
     }
 }

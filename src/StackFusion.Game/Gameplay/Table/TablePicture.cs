@@ -4,7 +4,7 @@ using static StackFusion.Game.Gameplay.Table.TableLayout;
 namespace StackFusion.Game.Gameplay.Table;
 
 /// <summary>Paints the room and the empty table as the camera sees them, so the picture fits the physics.</summary>
-internal sealed class TablePicture(Camera _camera)
+public sealed class TablePicture(Camera _camera)
 {
     private const float RailWidth = 0.24f;
     private const float RailTop = Floor + 0.34f;

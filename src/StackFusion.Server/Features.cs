@@ -5,8 +5,8 @@ using StackFusion.Server.Chests;
 using StackFusion.Server.Content;
 using StackFusion.Server.Economy;
 using StackFusion.Server.Gameplay;
-using StackFusion.Server.Shop;
 using StackFusion.Server.Market;
+using StackFusion.Server.Shop;
 using StackFusion.Server.Skins;
 
 namespace StackFusion.Server;

@@ -130,7 +130,8 @@ public partial class TestGame
     private static ScrollView? ListAround(Node node) =>
         node.Parent is { } parent ? parent as ScrollView ?? ListAround(parent) : null;
 
-    private string Describe() =>
+    /// <summary>What is on the screen, for the message of a failure.</summary>
+    public string Describe() =>
         $"Window: {TopWindow}. Message: {Message}. Usable: {string.Join(", ", Usable.Select(it => it.Name).Distinct())}. "
         + $"Last logged: {string.Join(" | ", Log.Lines.TakeLast(3))}";
 }

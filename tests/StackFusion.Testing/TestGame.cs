@@ -46,6 +46,8 @@ public partial class TestGame : IDisposable
 
     public TimeSpan FrameTime { get; set; } = TimeSpan.FromMilliseconds(20);
 
+    public long FramesRun { get; private set; }
+
     public Stage Stage => _stage ?? throw new InvalidOperationException("The game is not running.");
 
     public Prefs Prefs => Stage.Platform.Prefs;
@@ -90,6 +92,7 @@ public partial class TestGame : IDisposable
 
     public virtual void Frame()
     {
+        FramesRun++;
         World.Clock.Advance(FrameTime);
         Network.Deliver();
         Stage.Frame();

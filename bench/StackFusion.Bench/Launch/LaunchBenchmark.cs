@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using StackFusion.Desktop;
+using StackFusion.HostRunner;
 
 namespace StackFusion.Bench.Launch;
 
@@ -7,8 +7,6 @@ namespace StackFusion.Bench.Launch;
 internal sealed class LaunchBenchmark : IBenchmark
 {
     private const int Launches = 5;
-
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     public string Name => "launch";
 
@@ -29,28 +27,8 @@ internal sealed class LaunchBenchmark : IBenchmark
 
     private static async Task<(double Seconds, long Bytes)> Launch(string dataDir)
     {
-        var log = Path.Combine(dataDir, "profiles", "default", Launcher.LogFile);
         var watch = Stopwatch.StartNew();
-        using var game = Process.Start(
-            Path.Combine(AppContext.BaseDirectory, "StackFusion.Desktop"), ["--data-dir", dataDir]);
-        try
-        {
-            while (!File.Exists(log) || !File.ReadAllText(log).Contains(Launcher.ReadyLine, StringComparison.Ordinal))
-            {
-                if (game.HasExited || watch.Elapsed > Patience)
-                {
-                    throw new InvalidOperationException("The game did not reach its first cube.");
-                }
-
-                await Task.Delay(10);
-            }
-
-            return (watch.Elapsed.TotalSeconds, game.WorkingSet64);
-        }
-        finally
-        {
-            game.Kill();
-            await game.WaitForExitAsync();
-        }
+        using var game = await GameProcess.Start(dataDir);
+        return (watch.Elapsed.TotalSeconds, game.ResidentBytes);
     }
 }

@@ -3,6 +3,7 @@ using StackFusion.Game.Backend.Client;
 using StackFusion.Game.Chests;
 using StackFusion.Game.Events.Challenges;
 using StackFusion.Game.Gameplay;
+using StackFusion.Game.Market;
 using StackFusion.Game.Shell;
 using StackFusion.Game.Shop;
 
@@ -20,6 +21,7 @@ public static class IngameScene
         ShopFeature.AddTo(scene);
         ChestsFeature.AddTo(scene);
         ChallengesFeature.AddTo(scene);
+        MarketFeature.AddTo(scene);
         return scene.Root;
     }
 }

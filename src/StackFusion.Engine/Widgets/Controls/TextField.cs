@@ -29,6 +29,9 @@ public sealed class TextField(TextFieldSkin _skin, string _placeholderKey) : Con
         set => (_text, _caret, _allSelected) = (value, value.Length, false);
     }
 
+    /// <summary>Shown while the field is empty, in place of the text of its key.</summary>
+    public string? Placeholder { get; set; }
+
     public bool IsPassword { get; set; }
 
     public int MaxLength { get; set; } = 128;
@@ -98,7 +101,9 @@ public sealed class TextField(TextFieldSkin _skin, string _placeholderKey) : Con
             canvas.DrawBox(line with { Width = WidthUpTo(_text.Length) }, _skin.Selection, alpha);
         }
 
-        var (shown, ink) = _text.Length > 0 ? (Displayed, _skin.Ink) : (Loc.Get(_placeholderKey), _skin.Hint);
+        var (shown, ink) = _text.Length > 0
+            ? (Displayed, _skin.Ink)
+            : (Placeholder ?? Loc.Get(_placeholderKey), _skin.Hint);
         canvas.DrawText(shown, line.Position, _skin.Font, ink.Faded(alpha));
         if (IsFocused && Stage.Current.Clock.RealTime % 1 < 0.6)
         {

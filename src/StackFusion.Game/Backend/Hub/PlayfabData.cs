@@ -40,6 +40,7 @@ public sealed partial class PlayfabData(BackendClient _backend, Widget _mainCanv
         GetCurrensyData();
         GetPlayerChallenge();
         RequestShopItems();
+        GetSalesData();
         CheckInventoryUpdated();
         GetSkinRarity();
         GetSkinProfit();

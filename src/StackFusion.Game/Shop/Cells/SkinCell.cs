@@ -12,6 +12,8 @@ public sealed class SkinCell(Label _title, Image icon, Node? _addingImage = null
     /// <summary>The skin shown last; emptying the slot keeps it.</summary>
     public Skin? Skin => Drawn;
 
+    public bool IsFilled => Icon.ActiveSelf;
+
     public override void Fill(Content? content)
     {
         SetFilled(true);

@@ -1,0 +1,16 @@
+using StackFusion.Protocol.Trading;
+
+namespace StackFusion.Game.Market.Editor;
+
+/// <summary>What the editor says about a price: the market's terms, and what is left to the seller.</summary>
+public sealed record PriceLabels(Label CommissionText, Label MinPriceText, Label TotalAmount, Image TotalIcon)
+{
+    public void Show(SaleInfo terms, TradeCurrency currency, int? price)
+    {
+        CommissionText.Text = $"{terms.TotalCommission}%";
+        MinPriceText.Localize(
+            "Market_MinPrices", terms.MinPriceMap[TradeCurrency.Orb.Ticker], terms.MinPriceMap[TradeCurrency.Peb.Ticker]);
+        TotalAmount.Text = price is { } asked ? $"{terms.NetAmount(asked)}" : "";
+        TotalIcon.Sprite = Sprites.Get(currency.ImagePath);
+    }
+}

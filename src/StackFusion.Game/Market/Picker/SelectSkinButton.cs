@@ -1,0 +1,13 @@
+using StackFusion.Game.Shop.Cells;
+
+namespace StackFusion.Game.Market.Picker;
+
+/// <summary>Picks the skin of its row.</summary>
+public sealed class SelectSkinButton(Button _button, SkinCell _skinCell) : Component
+{
+    public Signal<SkinCell> TradeItemCellFilled { get; } = new();
+
+    public void TurnOffButton() => _button.SetAvailable(false);
+
+    protected override void OnEnable() => Listen(_button.Clicked, () => TradeItemCellFilled.Raise(_skinCell));
+}

@@ -1,0 +1,117 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using StackFusion.Game.Backend.Client;
+using StackFusion.Protocol;
+using StackFusion.Protocol.Trading;
+
+namespace StackFusion.Game.Market.Records;
+
+/// <summary>
+/// One load of the market: it asks for the status of every stored sale. The requests share a fixed number of lanes,
+/// so that a large market neither floods the backend nor has its last requests time out while they wait.
+/// </summary>
+public sealed class MarketLoad(BackendClient _backend)
+{
+    public const int Lanes = 100;
+
+    private readonly Queue<(string SellerId, JsonNode? Json)> _unasked = [];
+    private readonly List<PurchasedTradeContent> _sales = [];
+    private int _underWay;
+    private bool _abandoned;
+
+    /// <summary>In the order of the answers, without the records that are damaged or got no status.</summary>
+    public IReadOnlyList<PurchasedTradeContent> Sales => _sales;
+
+    public bool IsDone => _underWay == 0 || _abandoned;
+
+    public void Abandon() => _abandoned = true;
+
+    /// <summary>A callback that does nothing once a newer load has taken over.</summary>
+    public Action<T> WhileWanted<T>(Action<T> callback) => answer =>
+    {
+        if (!_abandoned)
+        {
+            callback(answer);
+        }
+    };
+
+    public void AskForStatuses(JsonArray sellers)
+    {
+        foreach (var (sellerId, records) in BySeller(sellers))
+        {
+            foreach (var json in records)
+            {
+                _unasked.Enqueue((sellerId, json));
+            }
+        }
+
+        for (var lane = 0; lane < Lanes; lane++)
+        {
+            AskNext();
+        }
+    }
+
+    private static OrderedDictionary<string, JsonArray> BySeller(JsonArray sellers)
+    {
+        var map = new OrderedDictionary<string, JsonArray>();
+        foreach (var seller in sellers.OfType<JsonObject>())
+        {
+            if (seller[nameof(SellerTrades.PlayerId)] is { } id
+                && seller[nameof(SellerTrades.PlayerTrades)] is JsonArray records)
+            {
+                map[id.ToString()] = records;
+            }
+        }
+
+        return map;
+    }
+
+    private static TradeRecord? Read(JsonNode? json)
+    {
+        try
+        {
+            return json.Deserialize<TradeRecord>(BackendJson.Options);
+        }
+        catch (JsonException exception)
+        {
+            Log.Error($"A damaged trade record is skipped. {exception.Message}");
+            return null;
+        }
+    }
+
+    private void AskNext()
+    {
+        while (_unasked.TryDequeue(out var next))
+        {
+            if (Read(next.Json) is { Currency: { } price } record && !record.OfferingItems.Contains(null))
+            {
+                _underWay++;
+                _backend.GetTradeStatus(
+                    next.SellerId,
+                    record.TradeId,
+                    WhileWanted<TradeResult>(answer => OnSale(new(record, price, next.SellerId, answer.Trade))),
+                    WhileWanted<BackendError>(OnFailure));
+                return;
+            }
+        }
+    }
+
+    private void OnSale(PurchasedTradeContent sale)
+    {
+        _underWay--;
+        _sales.Add(sale);
+        AskNext();
+    }
+
+    private void OnFailure(BackendError error)
+    {
+        _underWay--;
+        Log.Error(error.ErrorMessage);
+
+        // A lane that got no answer at all closes, so that a dead line costs one timeout and not one per lap.
+        if (error.Status != 0)
+        {
+            AskNext();
+        }
+    }
+}

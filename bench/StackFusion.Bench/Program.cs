@@ -1,6 +1,7 @@
 using StackFusion.Bench;
 using StackFusion.Bench.Backend;
 using StackFusion.Bench.Launch;
+using StackFusion.Bench.Market;
 using StackFusion.Bench.Table;
 
 IBenchmark[] all =
@@ -8,6 +9,7 @@ IBenchmark[] all =
     new SpendBenchmark(),
     new LaunchBenchmark(),
     new TableBenchmark(),
+    new MarketBenchmark(),
 ];
 
 var names = all.Select(benchmark => benchmark.Name).ToList();

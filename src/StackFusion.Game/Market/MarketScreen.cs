@@ -14,13 +14,14 @@ public static class MarketScreen
         var changer = new WindowChanger();
         var refresh = Ui.GlyphButton("Refresh");
         var menu = TradeMenuScreen.Build(pages, changer);
+        var openMenu = Ui.GlyphButton("Menu").At(Anchor.TopLeft, Space.Medium, Space.Medium).Does(menu.Show);
 
         return Ui.Screen("Market_Title", [
                 Ui.Row(BalanceBar.Build(hub), refresh),
                 Ui.Tabs(pages.Select(page => Tab(page, changer))),
                 .. pages.Select(page => page.View.Hidden()),
             ])
-            .Containing(Ui.GlyphButton("Menu").At(Anchor.TopLeft, Space.Medium, Space.Medium).Does(menu.Show), menu.Node)
+            .Containing(openMenu, menu.Node)
             .With(market, filter, changer, new RefreshButton(refresh, market, hub));
     }
 

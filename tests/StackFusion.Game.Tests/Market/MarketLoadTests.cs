@@ -22,8 +22,8 @@ public sealed class MarketLoadTests : MarketTestBase
             new TradeRecord("Unknown", [skin], Peb(2)),
             new TradeRecord(tradeId, [skin], Peb(500)),
         ];
-        Game.Network.Answer(
-            "GetAllTradesIds", BackendJson.Write(new object[] { 3, new { PlayerId = Stranger.Id, PlayerTrades = records } }));
+        object[] sellers = [3, new { PlayerId = Stranger.Id, PlayerTrades = records }];
+        Game.Network.Answer("GetAllTradesIds", BackendJson.Write(sellers));
 
         Game.Launch().OpenMarket();
 

@@ -37,7 +37,8 @@ public sealed partial class PlayfabData
 
         _marketLoad?.Abandon();
         var load = _marketLoad = new MarketLoad(_backend);
-        _backend.ExecuteCloudScript("GetAllTradesIds", load.WhileWanted<FunctionResult>(Listed), load.WhileWanted<BackendError>(Failed));
+        _backend.ExecuteCloudScript(
+            "GetAllTradesIds", load.WhileWanted<FunctionResult>(Listed), load.WhileWanted<BackendError>(Failed));
 
         void Listed(FunctionResult answer)
         {
@@ -94,7 +95,8 @@ public sealed partial class PlayfabData
     {
         var own = trades.OfType<TradeContent>().ToList();
         _allPlayerActiveTrades.AddRange(own.Where(trade => trade.Status == TradeStatus.Open));
-        _allPlayerInActiveTrades.AddRange(own.Where(trade => trade.Status is TradeStatus.Filled or TradeStatus.Cancelled));
+        _allPlayerInActiveTrades.AddRange(
+            own.Where(trade => trade.Status is TradeStatus.Filled or TradeStatus.Cancelled));
         SuccessfulTradeRequest = true;
         Log.Info($"Player is uploaded: {_allPlayerActiveTrades.Count}");
     }

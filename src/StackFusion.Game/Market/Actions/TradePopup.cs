@@ -12,6 +12,12 @@ public abstract class TradePopup(Cell _summary) : Component
 
     public void Appear() => Node.Show();
 
+    public void Open(TradeContent? tradeContent)
+    {
+        Appear();
+        PopupInitialized.Raise(tradeContent);
+    }
+
     public void Hide() => Node.Hide();
 
     protected override void OnEnable() => Listen(PopupInitialized, OnPopupInitialize);

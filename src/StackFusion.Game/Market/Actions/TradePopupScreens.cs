@@ -10,7 +10,8 @@ public static class TradePopupScreens
         var summary = TradeSummaryCell.Build();
         var popup = new AcceptTradePopUp(summary);
         var confirm = Ui.PrimaryButton("Common_Buy");
-        var accept = new AcceptTradeButton(confirm, popup, market, salesWindow, scene.Hub.ORBPEBShopPopUp, scene.Backend);
+        var accept = new AcceptTradeButton(
+            confirm, popup, market, salesWindow, scene.Hub.ORBPEBShopPopUp, scene.Backend);
         scene.AddWindow(Ui.Dialog("Market_AcceptTitle", summary.Node, Ui.Hint("Market_AcceptHint"), confirm)
             .With(popup, accept));
         return popup;

@@ -8,8 +8,7 @@ public sealed record PriceLabels(Label CommissionText, Label MinPriceText, Label
     public void Show(SaleInfo terms, TradeCurrency currency, int? price)
     {
         CommissionText.Text = $"{terms.TotalCommission}%";
-        MinPriceText.Localize(
-            "Market_MinPrices", terms.MinPriceMap[TradeCurrency.Orb.Ticker], terms.MinPriceMap[TradeCurrency.Peb.Ticker]);
+        MinPriceText.Localize("Market_MinPrices", [.. TradeCurrency.All.Select(it => terms.MinPriceMap[it.Ticker])]);
         TotalAmount.Text = price is { } asked ? $"{terms.NetAmount(asked)}" : "";
         TotalIcon.Sprite = Sprites.Get(currency.ImagePath);
     }

@@ -26,16 +26,9 @@ public static class FilterScreen
                 Ui.Row(reset, apply))
             .With(prices, skins);
 
-        var tradeFilter = filter = new TradeFilter(skins, prices);
-        apply.Does(Apply);
-        reset.Does(tradeFilter.ResetFilter).Does(count.ResetField).Does(Apply);
-        return popup.ClosedBy(Apply);
-
-        void Apply()
-        {
-            popup.Hide();
-            tradeFilter.Applied.Raise();
-        }
+        filter = new TradeFilter(skins, prices);
+        var applying = new ApplyFilterButton(apply, popup, filter);
+        return popup.ClosedBy(applying.Apply).With(applying, new ResetFilterButton(reset, filter, count, applying));
     }
 
     private static T Field<T>(string key, Func<TextField, Button, T> behaviour)

@@ -3,7 +3,7 @@ using StackFusion.Game.Market.Records;
 
 namespace StackFusion.Game.Market.Filter;
 
-/// <summary>Narrows the sales down by skins, currency and price. Each visit to the market starts without a filter.</summary>
+/// <summary>Narrows the sales down by skins, currency and price. It is reset whenever the market opens.</summary>
 public sealed class TradeFilter(FilterTradePanel _filterOfferingPanel, FilterCurrencyPanel _filterCurrencyPanel)
     : Component
 {

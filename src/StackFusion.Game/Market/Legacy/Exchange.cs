@@ -13,8 +13,8 @@ namespace StackFusion.Game.Market.Legacy;
 public sealed class ExchangeTradeContent(TradeRecord record, string playerId, TradeInfo tradeInfo)
     : TradeContent(record, playerId, tradeInfo)
 {
-    public IReadOnlyList<Skin> RequestingItems { get; } =
-        ItemRecords.ToSkins(record.RequestingItems?.Select(skin => skin is null ? null : skin with { InstanceId = null }));
+    public IReadOnlyList<Skin> RequestingItems { get; } = ItemRecords.ToSkins(
+        record.RequestingItems?.Select(skin => skin is null ? null : skin with { InstanceId = null }));
 
     /// <summary>One owned copy for each skin asked for, or null when one is missing.</summary>
     public IReadOnlyList<string>? GetPlayerInstanceIds(IEnumerable<Skin> playerSkins)
@@ -52,11 +52,7 @@ public sealed class ExchangeContentCell(TradeRow row, Func<SkinCell> _requesting
 }
 
 /// <summary>A list of exchanges.</summary>
-public sealed class ExchangeTradePanel(TradeList list, TradePopup _tradePopup) : TradeContentPanel(list)
-{
-    protected override void InitButtons(TradeContentCell cell) =>
-        cell.Open(_tradePopup, by: cell.TradeContentSelectButton);
-}
+public sealed class ExchangeTradePanel(TradeList list, TradePopup popup) : PurchasedTradePanel(list, popup);
 
 /// <summary>Switches the editor between asking for skins, the first option, and asking for a price.</summary>
 public sealed class RequestingItemDropDown(

@@ -1,4 +1,3 @@
-using StackFusion.Game.Market.Actions;
 using StackFusion.Game.Market.Records;
 using StackFusion.Game.Shell.Lists;
 using StackFusion.Protocol.Trading;
@@ -15,9 +14,11 @@ public abstract class TradeContentCell(TradeRow _row) : Cell
 
     public Widget CanvasGroup => _row.Root;
 
-    public Button TradeContentSelectButton => _row.Select;
+    public TradeContentSelectButton TradeContentSelectButton =>
+        field ??= _row.Select.Attach(new TradeContentSelectButton(_row.Select, this));
 
-    public Button TradeCancelButton => _row.Cancel;
+    public TradeCancelButton TradeCancelButton =>
+        field ??= _row.Cancel.Attach(new TradeCancelButton(_row.Cancel, this));
 
     public override void Fill(Content? content)
     {
@@ -31,13 +32,6 @@ public abstract class TradeContentCell(TradeRow _row) : Cell
             _row.Status.Localize(key, $"{time:yyyy-MM-dd HH:mm}").Colored(color);
         }
     }
-
-    /// <summary>Shows one of the row's buttons, and has it open a popup with the row's trade.</summary>
-    public void Open(TradePopup popup, Button by) => by.Does(() =>
-    {
-        popup.Appear();
-        popup.PopupInitialized.Raise(TradeContent);
-    }).Show();
 
     private static (string Key, Color Color) Describe(TradeContent trade) => trade.Status switch
     {

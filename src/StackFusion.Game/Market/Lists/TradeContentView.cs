@@ -1,8 +1,8 @@
 namespace StackFusion.Game.Market.Lists;
 
 /// <summary>Offers the next page of a list once the player has scrolled to its end.</summary>
-public sealed class TradeContentView(ScrollView _scrollRect, TradeContentPanel _tradeContentPanel, Button _loadItemButton)
-    : Component
+public sealed class TradeContentView(
+    ScrollView _scrollRect, TradeContentPanel _tradeContentPanel, Button _loadItemButton) : Component
 {
     protected override void OnEnable()
     {

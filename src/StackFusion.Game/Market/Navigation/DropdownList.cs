@@ -20,7 +20,8 @@ public sealed class DropdownList(Button _button, Widget _arrow, DropdownContent 
 
         _arrow.KillTweens();
         var angle = _content.IsOpen ? OpenAngle : 0;
-        _arrow.Tween(_arrow.Rotation, angle, DropdownContent.AnimateDuration, now => _arrow.Rotation = now).InRealTime();
+        _arrow.Tween(_arrow.Rotation, angle, DropdownContent.AnimateDuration, now => _arrow.Rotation = now)
+            .InRealTime();
     }
 }
 

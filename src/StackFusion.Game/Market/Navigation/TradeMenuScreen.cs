@@ -47,7 +47,8 @@ public static class TradeMenuScreen
                 Ui.Row(12, Ui.Glyph("Info", 36, Palette.SoftInk), Ui.Strong("Market_Guide").Left(), arrow).Pad(12, 0))
             .Sized(Length.Fill, Ui.ButtonHeight);
 
-        return Ui.Column(header.With(new DropdownList(header, arrow, body.Attach(new DropdownContent(body, steps)))), body);
+        var content = body.Attach(new DropdownContent(body, steps));
+        return Ui.Column(header.With(new DropdownList(header, arrow, content)), body);
     }
 
     private static Widget Step(string icon, string key) => new Widget { Clips = true }.FillWidth()

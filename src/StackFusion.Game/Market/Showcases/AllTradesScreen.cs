@@ -13,7 +13,8 @@ public static class AllTradesScreen
         var direction = directionChoice.Attach(new SelectionDirectionDropdown(directionChoice));
 
         var filtering = Ui.Dot();
-        var openFilter = Ui.GlyphButton("Filter").Containing(filtering).Does(filterPopup.Show);
+        var openFilter = Ui.GlyphButton("Filter").Containing(filtering);
+        openFilter.Attach(new OpenFilterButton(openFilter, filterPopup));
 
         var grid = Ui.Grid(3);
         var list = Ui.Scroll(grid);

@@ -4,7 +4,7 @@ using StackFusion.Game.Shop.Cells;
 namespace StackFusion.Game.Market.Showcases;
 
 /// <summary>A tile of the market's grid: a skin and the number of its sales.</summary>
-public sealed class ShowcaseCell(Button _showcaseButton, SkinCell _skincell, Label _text) : Cell
+public sealed class ShowcaseCell(SkinCell _skincell, Label _text) : Cell
 {
     public Signal<Showcase> DisplayedShowcaseWindow { get; } = new();
 
@@ -16,7 +16,9 @@ public sealed class ShowcaseCell(Button _showcaseButton, SkinCell _skincell, Lab
         var count = Ui.Strong().Colored(Palette.Accent);
         var sales = Ui.Row(Ui.Glyph("Tag", 18, Palette.Accent), count).On(Surfaces.Pill).Sized(88, 32);
         var tile = Ui.Tile("Showcase", Ui.Column(Space.Tight, skin.Node, sales)).Pad(Space.Small, 12);
-        return tile.Attach(new ShowcaseCell(tile, skin, count));
+        var cell = tile.Attach(new ShowcaseCell(skin, count));
+        tile.Attach(new SelectShowcaseButton(tile, cell));
+        return cell;
     }
 
     public override void Fill(Content? content)
@@ -29,12 +31,18 @@ public sealed class ShowcaseCell(Button _showcaseButton, SkinCell _skincell, Lab
             AddText(_text, $"{showcase.Amount}");
         }
     }
+}
 
-    protected override void OnEnable() => Listen(_showcaseButton.Clicked, () =>
+/// <summary>Asks for the sales of its tile's skin.</summary>
+public sealed class SelectShowcaseButton(Button _button, ShowcaseCell _cell) : Component
+{
+    protected override void OnEnable() => Listen(_button.Clicked, OnClick);
+
+    private void OnClick()
     {
-        if (Showcase is not null)
+        if (_cell.Showcase is { } showcase)
         {
-            DisplayedShowcaseWindow.Raise(Showcase);
+            _cell.DisplayedShowcaseWindow.Raise(showcase);
         }
-    });
+    }
 }

@@ -37,7 +37,7 @@ public static class SkinSalesScreen
             var caption = Ui.Strong();
             var tab = tabs.Add(Ui.Button(currency.Ticker, null, Ui.Row(Ui.Picture(currency.ImagePath, 28), caption))
                 .Sized(Length.Fill, 44));
-            return new CurrencyPage(currency, panel, tab.Attach(new CurrencyTab(tab, caption, view)));
+            return new CurrencyPage(currency, panel, tab.Attach(new ScrollViewChangeButton(tab, caption, view)));
         }
     }
 }

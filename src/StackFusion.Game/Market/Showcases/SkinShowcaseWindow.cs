@@ -7,7 +7,7 @@ using StackFusion.Protocol.Trading;
 namespace StackFusion.Game.Market.Showcases;
 
 /// <summary>The tab and the list of the sales in one currency.</summary>
-public sealed record CurrencyPage(TradeCurrency Currency, PurchasedTradePanel Panel, CurrencyTab Tab);
+public sealed record CurrencyPage(TradeCurrency Currency, PurchasedTradePanel Panel, ScrollViewChangeButton Tab);
 
 /// <summary>The sales of one skin, by currency and in order of price.</summary>
 public sealed class SkinShowcaseWindow(

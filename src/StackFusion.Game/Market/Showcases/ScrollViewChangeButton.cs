@@ -1,7 +1,7 @@
 namespace StackFusion.Game.Market.Showcases;
 
 /// <summary>One of two tabs that deselect each other.</summary>
-public sealed class CurrencyTab(Button _button, Label _text, Node _scrollView) : Component
+public sealed class ScrollViewChangeButton(Button _button, Label _text, Node _scrollView) : Component
 {
     public Signal Selected { get; } = new();
 
@@ -13,7 +13,7 @@ public sealed class CurrencyTab(Button _button, Label _text, Node _scrollView) :
         set => _text.Text = value;
     }
 
-    public void PairWith(CurrencyTab partner)
+    public void PairWith(ScrollViewChangeButton partner)
     {
         Selected.Add(partner.Deselected.Raise);
         partner.Selected.Add(Deselected.Raise);

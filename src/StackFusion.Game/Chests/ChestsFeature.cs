@@ -1,12 +1,25 @@
+using StackFusion.Game.Chests.Cards;
+using StackFusion.Game.Chests.Daily;
+using StackFusion.Game.Chests.KeyChests;
 using StackFusion.Game.Chests.Skins;
+using StackFusion.Game.Chests.TokenChests;
 using StackFusion.Game.Scenes;
 using StackFusion.Game.Shell.Alarms;
 
 namespace StackFusion.Game.Chests;
 
-/// <summary>The cubes' skins and the screen on which they are chosen.</summary>
+/// <summary>The cubes' skins, and the chests and cards that they come from.</summary>
 public static class ChestsFeature
 {
-    public static void AddTo(MainScene scene) => scene.Hud.LeftRail.Add(
-        Ui.RailButton("Rail_Skins", "Skins", Alarm.Dot(AlarmType.AvailableNewSkin)).Does(SkinsScreen.Build(scene).Show));
+    public static void AddTo(MainScene scene)
+    {
+        var (skins, skinsWindow) = SkinsScreen.Build(scene);
+        var (cards, collections) = CollectionsScreen.Build(scene, skins);
+        var chests = ChestsScreen.Build(scene, TokenChestsScreen.Build(scene, cards), collections);
+
+        scene.Hud.LeftRail.Containing(
+            Ui.RailButton("Rail_Chests", "Chest", Alarm.Dot(AlarmType.AvailableChest)).Does(chests.Show),
+            DailyChestScreen.Build(scene),
+            Ui.RailButton("Rail_Skins", "Skins", Alarm.Dot(AlarmType.AvailableNewSkin)).Does(skinsWindow.Show));
+    }
 }

@@ -1,3 +1,4 @@
+using StackFusion.Game.Backend.Client;
 using StackFusion.Game.Chests.Shows;
 using StackFusion.Game.Gameplay.Session;
 
@@ -8,6 +9,19 @@ public static class LootScreen
 {
     /// <param name="chestId">The chest's catalog item id.</param>
     public static void Open(Node parent, Loot loot, string chestId) => Build(parent).Open(loot, chestId);
+
+    /// <summary>Opens the window on a server function's answer; a malformed one gives a message and false.</summary>
+    public static bool TryOpen(Node parent, FunctionResult answer, string chestId)
+    {
+        if (answer.Read<Loot>() is not { } loot)
+        {
+            ChestMessages.Show(ChestMessages.Malformed);
+            return false;
+        }
+
+        Open(parent, loot, chestId);
+        return true;
+    }
 
     /// <summary>Places a new window under a parent, ready to reveal.</summary>
     public static ChestOpeningWindow Build(Node parent)

@@ -17,11 +17,14 @@ public sealed class RarityStar
 
     public Row Row { get; }
 
-    public void TurnOnStar(int count)
+    public void TurnOnStar(int count) => TurnOnWhere(number => number <= count);
+
+    /// <summary>Lights the stars that are picked by their number, from 1, and puts the others out.</summary>
+    public void TurnOnWhere(Func<int, bool> isLit)
     {
         foreach (var (index, cell) in _starCells.Index())
         {
-            cell.Star.SetActive(index < count);
+            cell.Star.SetActive(isLit(index + 1));
         }
     }
 }

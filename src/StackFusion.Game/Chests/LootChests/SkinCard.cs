@@ -26,7 +26,7 @@ public sealed class SkinCard
         var rarity = (RarityType)(Math.Clamp(stars, 1, RarityStar.Most) - 1);
         _image.Sprite = picture;
         _name.Text = string.Concat(picture?.Name.Where(char.IsLetter) ?? "");
-        _rarity.Localize(rarity.TextKey).Colored(rarity.Color.Lighter(0.3f));
+        _rarity.Localize(rarity.TextKey).Colored(rarity.Ink);
         Card.SetRarity(rarity);
         _star.TurnOnStar(stars);
     }

@@ -1,4 +1,5 @@
 using StackFusion.Game.Backend.Items;
+using StackFusion.Game.Gameplay.Sound;
 using StackFusion.Protocol.Economy;
 
 namespace StackFusion.Game.Chests.Shows;
@@ -84,6 +85,7 @@ public sealed class ChestModel : Widget
         {
             SetOpen(true);
             _sparks.Play();
+            SoundManager.Instance?.PlayOneSound(Sounds.ChestOpens);
         }
 
         var burst = ShowArt.Rest(t, RattleShare);

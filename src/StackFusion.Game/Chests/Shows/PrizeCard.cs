@@ -1,4 +1,5 @@
 using StackFusion.Game.Chests.Skins;
+using StackFusion.Game.Gameplay.Sound;
 
 namespace StackFusion.Game.Chests.Shows;
 
@@ -12,16 +13,21 @@ public sealed class PrizeCard : Widget
     private readonly Widget _sides;
     private readonly Image _back = new Image(Sprites.Get("Sprites/Cards/CardBack")).Fill().Hidden();
     private readonly Image _halo = ShowArt.Glow(460, Palette.Accent);
+    private readonly ParticleSystem _confetti = ShowArt.Confetti();
 
     public PrizeCard(params IEnumerable<Node> face)
     {
         _face = Ui.Stack(Ui.Column(face).Pad(12)).Fill();
         _sides = Ui.Stack(_face, _back).Fill();
-        this.Sized(CardWidth, CardHeight).Containing(_halo, _sides, Confetti);
+        this.Sized(CardWidth, CardHeight).Containing(_halo, _sides, _confetti);
         SetRarity(RarityType.Legendary);
     }
 
-    public ParticleSystem Confetti { get; } = ShowArt.Confetti();
+    public void Celebrate()
+    {
+        _confetti.Play();
+        SoundManager.Instance?.PlayOneSound(Sounds.Prize);
+    }
 
     public void SetRarity(RarityType rarity)
     {
@@ -40,20 +46,22 @@ public sealed class PrizeCard : Widget
 
     /// <summary>Whenever it is shown, the card flies to its place face down and turns over.</summary>
     /// <param name="from">Where the chest's mouth is, seen from the card's place.</param>
-    public Animator FliesIn(Vector2 from, float seconds, bool celebrates)
+    public Animator FliesIn(Vector2 from, float seconds, bool celebrates, float delay = 0)
     {
         const float FlightShare = 0.55f;
 
-        return Attach(new Animator(new AnimationClip(seconds, t =>
+        return Attach(new Animator(new AnimationClip(delay + seconds, time =>
         {
+            var t = ShowArt.Rest(time, delay / (delay + seconds));
             var flight = Math.Min(t / FlightShare, 1);
+            Alpha = flight * 5;
             Offset = from * (1 - Ease.Out(flight));
-            Scale = new Vector2(float.Lerp(0.1f, 1, Ease.OutBack(flight)));
+            Scale = new Vector2(Ease.OutBack(flight));
             Rotation = Math.Sign(from.X) * -24 * MathF.Sin(MathF.PI * flight) * (1 - flight);
             Turn(180 * (1 - Ease.InOut(ShowArt.Rest(t, FlightShare))));
             if (t >= 1 && celebrates)
             {
-                Confetti.Play();
+                Celebrate();
             }
         })));
     }

@@ -17,6 +17,10 @@ public static class ShowArt
                 Ui.Stack(claim).Sized(Length.Fill, Ui.ButtonHeight))
             .WithoutClose();
 
+    /// <summary>A row of a list of chests: the chest in its glow, and what there is to say about it.</summary>
+    public static Row Offer(Image chest, params IEnumerable<Node> details) =>
+        Ui.Row(12, Ui.Stack(Glow(220, Palette.Violet), chest), Ui.Column(details)).On(Surfaces.Card).Pad(Space.Medium);
+
     public static Button ClaimButton() => Ui.PrimaryButton("Common_Claim").OnKey(Key.Escape).Wide(320);
 
     /// <summary>Two cards side by side, each keeping its place while the other is hidden.</summary>
@@ -48,6 +52,11 @@ public static class ShowArt
         return widget.With(new Animator(new AnimationClip(seconds, t =>
             widget.Scale = new Vector2(Ease.OutBack(Rest(t, delay / seconds))))));
     }
+
+    /// <summary>Rocks gently, like a thing that wants to be opened.</summary>
+    public static T Swaying<T>(this T widget)
+        where T : Widget =>
+        widget.With(new Animator(new AnimationClip(2.4f, t => widget.Rotation = 3 * MathF.Sin(t * MathF.Tau), true)));
 
     /// <summary>How far a time from 0 to 1 has come in the stretch that begins at <paramref name="start"/>.</summary>
     public static float Rest(float t, float start) => Math.Max((t - start) / (1 - start), 0);

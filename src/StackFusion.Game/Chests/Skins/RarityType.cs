@@ -19,6 +19,8 @@ public static class RarityLook
     {
         public Color Color => Color.Rgb(Colors[Math.Clamp((int)rarity, 0, Colors.Length - 1)]);
 
+        public Color Ink => rarity.Color.Lighter(0.3f);
+
         public string TextKey => $"Rarity_{rarity}";
 
         public Box CardFace => Surfaces.Outlined(Color.Lerp(Palette.Card, rarity.Color, 0.5f), rarity.Color) with

@@ -5,8 +5,7 @@ namespace StackFusion.Game.Chests.Skins;
 /// <summary>The skin screen: the levels, the skins of one level, and the question whether to keep a change.</summary>
 public static class SkinsScreen
 {
-    /// <returns>The window on which the screen opens.</returns>
-    public static Window Build(MainScene scene)
+    public static (SkinManager Skins, Window Window) Build(MainScene scene)
     {
         var (levels, cards) = (Ui.Grid(3), Ui.Grid(4));
         Label[] profits = [Ui.Title(), Ui.Strong()];
@@ -36,7 +35,8 @@ public static class SkinsScreen
 
         scene.AddWindow(page);
         scene.AddWindow(question);
-        return scene.AddWindow(selector.ClosedBy(skins.CheckChanges).With(new Hooks { Enabled = skins.SaveCopy }));
+        scene.AddWindow(selector.ClosedBy(skins.CheckChanges).With(new Hooks { Enabled = skins.SaveCopy }));
+        return (skins, selector);
     }
 
     public static Button LevelCard(SkinManager skins, int level)
@@ -64,7 +64,7 @@ public static class SkinsScreen
             Ui.Column(0,
                     new Image(skin.sprite).Sized(76).Apart(bottom: 2),
                     Ui.Strong().Saying(name).Set(it => it.Font = Fonts.Strong with { Size = Fonts.Small.Size }),
-                    Ui.Small(rarity.TextKey).Colored(rarity.Color.Lighter(0.3f)),
+                    Ui.Small(rarity.TextKey).Colored(rarity.Ink),
                     Ui.Small().Saying($"+{skins.GetProfitByRarty(rarity)} PEB").Colored(Palette.Accent))
                 .Pad(Space.Tight, 7),
             check, count, locked, dot).FillWidth();

@@ -30,6 +30,21 @@ public static class Sounds
         .Noise(0, 0.15f, 0.5f, 0.5f)
         .Mix(0.55f));
 
+    public static SoundClip ChestOpens { get; } = Clip("ChestOpens", () => new Track(0.8f)
+        .Glide(0, 160, 60, 0.15f, 1)
+        .Noise(0, 0.3f, 0.4f, 0.4f)
+        .Glide(0.05f, 400, 1300, 0.3f, 0.3f)
+        .Chime(0.15f, 91, 0.6f, 0.4f)
+        .Mix(0.4f));
+
+    public static SoundClip Prize { get; } = Clip("Prize", () => new Track(1.3f)
+        .Chime(0, 72, 0.4f, 1)
+        .Chime(0.09f, 76, 0.4f, 1)
+        .Chime(0.18f, 79, 0.5f, 1)
+        .Chime(0.3f, 84, 0.95f, 1)
+        .Chime(0.3f, 88, 0.95f, 0.6f)
+        .Mix(0.4f));
+
     public static SoundClip Music { get; } = Clip("Music", ComposeMusic);
 
     private static SoundClip Clip(string name, Func<float[]> synthesize) => new(new AudioClip(name, synthesize));

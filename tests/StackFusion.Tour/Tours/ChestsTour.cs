@@ -1,6 +1,5 @@
 using StackFusion.Game.Chests.Cards;
 using StackFusion.Protocol.Economy;
-using StackFusion.Testing;
 
 namespace StackFusion.Tour.Tours;
 

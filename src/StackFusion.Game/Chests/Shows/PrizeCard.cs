@@ -19,7 +19,7 @@ public sealed class PrizeCard : Widget
     {
         _face = Ui.Stack(Ui.Column(face).Pad(12)).Fill();
         _sides = Ui.Stack(_face, _back).Fill();
-        this.Sized(CardWidth, CardHeight).Containing(_halo, _sides, _confetti);
+        this.Sized(CardWidth, CardHeight).Containing(_halo, _confetti, _sides);
         SetRarity(RarityType.Legendary);
     }
 

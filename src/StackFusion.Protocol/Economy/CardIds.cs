@@ -1,6 +1,6 @@
 namespace StackFusion.Protocol.Economy;
 
-/// <summary>The item ids of the card collections: three parts make a skin, and a skin of each level a collection.</summary>
+/// <summary>The item ids of the cards: three parts make a skin, and a skin of each level a collection.</summary>
 public static class CardIds
 {
     public const int PartsPerCard = 3;

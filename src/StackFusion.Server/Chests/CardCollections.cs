@@ -5,7 +5,7 @@ using StackFusion.Server.Skins;
 
 namespace StackFusion.Server.Chests;
 
-/// <summary>Token chests give card parts; three parts make a skin, and a skin of every level makes a collection.</summary>
+/// <summary>Token chests give card parts; three parts make a skin, and a skin of every level a collection.</summary>
 internal static class CardCollections
 {
     private const string Claimed = "true";

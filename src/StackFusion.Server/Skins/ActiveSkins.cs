@@ -4,7 +4,7 @@ using StackFusion.Server.Calls;
 
 namespace StackFusion.Server.Skins;
 
-/// <summary>The skins that a player wears, one per level, and the profit that they and claimed collections pay.</summary>
+/// <summary>The skins that a player wears, one per level, and the profit of those and of claimed collections.</summary>
 public static class ActiveSkins
 {
     private const string RecordKey = "ActiveSkins";

@@ -18,8 +18,8 @@ public sealed class CardTests : IDisposable
         var coins = _game.Hub.Coin;
 
         _game.Click("Rail_Chests", "Token_Title", "BuyGoldChest");
-        _game.WaitUntil(() => _game.CanClick("Common_Claim"));
-        Assert.True(_game.Sees($"+ {_game.Balance(Currency.Coins) - coins} C") && _game.Sees("Part 2 of 3"));
+        _game.WaitUntil(() => _game.Sees("Part 2 of 3"));
+        Assert.True(_game.Sees($"+ {_game.Balance(Currency.Coins) - coins} C"));
         _game.Click("Common_Claim", "BuySilverChest");
         Assert.Equal("Not enough resources", _game.Dismiss());
         Assert.True(_game.Sees("2 ORB"));

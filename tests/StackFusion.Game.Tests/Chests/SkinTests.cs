@@ -65,6 +65,17 @@ public sealed class SkinTests : IDisposable
     }
 
     [Fact]
+    public void A_skin_taken_off_and_put_on_again_stays_on_without_a_question()
+    {
+        WearStar3();
+
+        _game.Click("Rail_Skins", "Level3", "Star3", "Star3", "Skins_Done");
+
+        Assert.Null(_game.TopWindow);
+        Assert.Equal("Star3", FaceOf(_game.Place(IndexType.INDEX_8, 0, 0)));
+    }
+
+    [Fact]
     public void A_skin_that_leaves_the_inventory_is_taken_off_and_cancelling_does_not_bring_it_back()
     {
         WearStar3();
@@ -128,7 +139,8 @@ public sealed class SkinTests : IDisposable
         Assert.Equal(face, FaceOf(_game.Place(value, 0, 0)));
     }
 
-    private static string? FaceOf(MergeCubeController cube) => cube.Node.Children.OfType<CubeRenderer>().First().Face?.Name;
+    private static string? FaceOf(MergeCubeController cube) =>
+        cube.Node.Children.OfType<CubeRenderer>().First().Face?.Name;
 
     private void WearStar3(int copies = 1)
     {

@@ -24,13 +24,14 @@ public sealed class ChestTests : IDisposable
     public void A_key_is_used_up_for_a_skin_and_the_better_rarities_come_less_often(string type, params Rarity[] order)
     {
         const int Keys = 150;
-        _player.Grant($"{type}Head", Keys + 1).Grant($"{type}Body", Keys).Grant($"{type}Tail", Keys);
+        string[] key = [$"{type}Head", $"{type}Body", $"{type}Tail"];
+        _player.Grant(key[0], Keys + 1).Grant(key[1], Keys).Grant(key[2], Keys);
 
         var won = Enumerable.Range(0, Keys)
             .Select(_ => $"{_player.Call("TryOpenChest", new { chestType = type })?["ItemId"]}").ToList();
 
         Assert.Equal(won, Skins);
-        Assert.Equal([1, 0, 0], [_player.Count($"{type}Head"), _player.Count($"{type}Body"), _player.Count($"{type}Tail")]);
+        Assert.Equal([1, 0, 0], key.Select(_player.Count));
         Assert.Equal(order, won.CountBy(RarityOf).OrderByDescending(drawn => drawn.Value).Select(drawn => drawn.Key));
     }
 
@@ -50,7 +51,8 @@ public sealed class ChestTests : IDisposable
     {
         var coins = _player.Balance(Currency.Coins);
 
-        var answers = await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => Task.Run(() => _player.Call("OpenFreeChest"))));
+        var answers = await Task.WhenAll(
+            Enumerable.Range(0, 20).Select(_ => Task.Run(() => _player.Call("OpenFreeChest"))));
 
         var loot = answers.OfType<JsonNode>().ToList();
         Assert.Equal(3, loot.Count);
@@ -120,13 +122,14 @@ public sealed class ChestTests : IDisposable
     {
         File.WriteAllText(Path.Combine(_backend.Folder, "chests.json"), """
             {"FreeChest": "WC", "Chests": [{
-                "Id": "WC", "Type": "Wooden", "Key": ["WoodenHead"], "Odds": {"Common": 1}, "Coins": {"Min": 0, "Max": 1},
+                "Id": "WC", "Type": "Wooden", "Key": ["WoodenHead"],
+                "Odds": {"Common": 1}, "Coins": {"Min": 0, "Max": 1},
                 "Token": {"Function": "Buy", "Price": 1, "Coins": {"Min": 0, "Max": 1}, "MatchPercent": 0}}]}
             """);
 
         Assert.Contains("odds of WC differ", Assert.Throws<DataFileException>(_backend.Restart).Message);
     }
 
-    private Rarity RarityOf(string skinId) =>
-        _backend.Server.Arrange(_player.Id, call => call.Data.Get<SkinTable>().Skins.Single(it => it.Id == skinId).Rarity);
+    private Rarity RarityOf(string skinId) => _backend.Server.Arrange(
+        _player.Id, call => call.Data.Get<SkinTable>().Skins.Single(it => it.Id == skinId).Rarity);
 }

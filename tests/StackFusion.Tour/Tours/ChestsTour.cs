@@ -20,7 +20,7 @@ internal sealed class ChestsTour : ITour
         game.Shot("rattling");
         game.Wait(0.9);
         game.Shot("card-rising");
-        game.Wait(0.9);
+        game.Wait(1.6);
         game.Shot("confetti");
         game.WaitUntil(() => game.CanClick("Common_Claim"));
         game.Settle();
@@ -30,7 +30,7 @@ internal sealed class ChestsTour : ITour
         game.Click("Token_Title");
         game.Shot("token-chests");
         game.Click("BuySilverChest");
-        game.Wait(2.6);
+        game.Wait(2.9);
         game.Shot("token-prize");
         game.Click("Common_Claim", "Close");
         ClaimCollection(game);
@@ -43,6 +43,7 @@ internal sealed class ChestsTour : ITour
         game.Click("Cards_Title");
         game.Shot("collections");
         game.Click("CollectionHeart");
+        game.Wait(0.5);
         game.Shot("collection");
         game.Click("Info");
         game.Shot("about");

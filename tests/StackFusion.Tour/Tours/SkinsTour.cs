@@ -16,9 +16,9 @@ internal sealed class SkinsTour : ITour
         game.Shot("daily");
         game.Click("Daily_Open");
         game.SkipAdvert();
-        game.Wait(1.7);
+        game.Wait(1.9);
         game.Shot("loot-coins");
-        game.Wait(1.5);
+        game.Wait(1.7);
         game.Shot("loot");
         game.Click("Common_Claim");
         game.Shot("daily-opened");

@@ -7,7 +7,8 @@ namespace StackFusion.Game.Chests.Cards;
 
 /// <summary>Knows which collection and card the player is looking at, and claims them on the backend.</summary>
 public sealed class CardSystemController(
-    PlayfabData _hub, BackendClient _backend, SkinManager _skins, Window _collectionPopUp, Window _cardPopUp) : Component
+    PlayfabData _hub, BackendClient _backend, SkinManager _skins, Window _collectionPopUp, Window _cardPopUp)
+    : Component
 {
     public static IReadOnlyList<string> Collections { get; } =
         [nameof(SkinCollection.Star), nameof(SkinCollection.Heart), nameof(SkinCollection.Ghost)];
@@ -92,8 +93,9 @@ public sealed class CardSystemController(
     /// <summary>A refresh only sets owned flags, but parts are used up when their card is claimed.</summary>
     private void ForgetMissing(IReadOnlyList<ItemInstance> inventory)
     {
-        var flags = Collections.SelectMany(SkinsOf).SelectMany(CardIds.Parts).Concat(Collections.Select(CardIds.Claimed));
-        foreach (var key in flags.Except(inventory.Select(item => item.ItemId)))
+        var held = inventory.Select(item => item.ItemId);
+        var parts = Collections.SelectMany(SkinsOf).SelectMany(CardIds.Parts);
+        foreach (var key in parts.Concat(Collections.Select(CardIds.Claimed)).Except(held))
         {
             Prefs.DeleteKey(key);
         }

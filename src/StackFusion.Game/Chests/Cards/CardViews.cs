@@ -18,7 +18,7 @@ public abstract class CardView(CardSystemController cards) : Component
     }
 }
 
-/// <summary>The slot of one level in the open collection: its picture, a star per part held and the owned mark.</summary>
+/// <summary>One level of the open collection: its picture, a star per part held and the owned mark.</summary>
 public sealed class UpdateCollection(
     CardSystemController cards, SkinManager _skins, int id, Image _image, RarityStar _stars, Node _ownedMark)
     : CardView(cards)
@@ -38,8 +38,8 @@ public sealed class UpdateCollection(
 }
 
 /// <summary>One part of the open card, covered while the player lacks it.</summary>
-public sealed class CardInfo(CardSystemController cards, SkinManager _skins, int slotId, Image _image, Node availableObj)
-    : CardView(cards)
+public sealed class CardInfo(
+    CardSystemController cards, SkinManager _skins, int slotId, Image _image, Node availableObj) : CardView(cards)
 {
     protected override void Redraw()
     {

@@ -47,13 +47,14 @@ public static class CollectionsScreen
 
     private static void FillCollection(Column body, CardSystemController cards, SkinManager skins, NftManager about)
     {
+        var slots = Enumerable.Range(1, SkinManager.countCube).Select(level => Slot(cards, skins, level));
         var claim = Ui.PrimaryButton("Cards_ClaimCollection").Does(cards.ClaimCollection);
         body.With(new CollectionButton(cards, claim)).Containing(
             Ui.Row(Space.Medium,
                     Progress(cards, skins, () => cards.openItem),
                     Ui.GlyphButton("Info").Does(about.UpdateInfo))
                 .On(Surfaces.Card).Pad(Space.Medium),
-            Ui.Scroll(Ui.Grid(3, Enumerable.Range(1, SkinManager.countCube).Select(level => Slot(cards, skins, level)))),
+            Ui.Scroll(Ui.Grid(3, slots)),
             claim);
     }
 
@@ -95,7 +96,8 @@ public static class CollectionsScreen
     {
         var (picture, income, link) = (Ui.Picture(160), Ui.Strong().Wrapping().Colored(Palette.Accent), Ui.Small());
         var visit = Ui.SecondaryButton("Cards_Visit", Ui.Glyph("Link"));
-        var popUp = Ui.Dialog("Cards_About", Ui.Spotlight(picture, 280), income, Ui.Hint("Cards_AboutHint"), visit, link);
+        var popUp = Ui.Dialog("Cards_About",
+            Ui.Spotlight(picture, 280), income, Ui.Hint("Cards_AboutHint"), visit, link);
         var table = CardSystemController.Collections.Select(name =>
             new NftData(name, CubeArt.Tile(SkinManager.countCube, name), scene.Settings.Links.CollectionPage + name));
 

@@ -9,7 +9,7 @@ public static class ChestsScreen
 {
     public static Window Build(MainScene scene, Window tokenChests, Window collections)
     {
-        var rows = Ui.Column(12);
+        var rows = Ui.Column(Space.Medium);
         var details = RewardDetailPopup.Build();
         scene.Windows.Add(details.Node);
 
@@ -25,11 +25,11 @@ public static class ChestsScreen
 
     private static ChestCell ChestRow(MainScene scene)
     {
-        var (title, icon, alarm) = (Ui.Strong().Left(), Ui.Picture(152), Ui.Dot());
+        var (title, icon, alarm) = (Ui.Strong().Left(), Ui.Picture(168), Ui.Dot());
         var (head, body, tail) = (Fragment(), Fragment(), Fragment());
         var info = Ui.GlyphButton("Info", 40);
-        var open = Ui.PrimaryButton("Chests_Open").Tall(48).Containing(alarm);
-        var prize = Ui.SecondaryButton("Chests_Prize", Ui.Icon("Gift", 28)).Tall(48).Hidden();
+        var open = Ui.PrimaryButton("Chests_Open").Containing(alarm);
+        var prize = Ui.SecondaryButton("Chests_Prize", Ui.Icon("Gift", 28)).Hidden();
         var cell = new ChestCell(title, icon, tail, body, head);
 
         return ShowArt.Offer(icon, Ui.Row(title, info), Ui.Row(head.Node, body.Node, tail.Node), Ui.Row(open, prize))

@@ -5,7 +5,7 @@ using StackFusion.Game.Shop.Cells;
 
 namespace StackFusion.Game.Chests.LootChests;
 
-/// <summary>Opens a chest that was won as a prize but left unopened. Its button shows only while there is one.</summary>
+/// <summary>Opens a chest that was won as a prize but left unopened; without one its button is hidden.</summary>
 public sealed class ChestOpenButton(
     PlayfabData _hub, BackendClient _backend, ItemCell _cell, Button _button, Node _parent) : Component
 {

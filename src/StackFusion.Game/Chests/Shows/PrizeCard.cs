@@ -3,7 +3,7 @@ using StackFusion.Game.Gameplay.Sound;
 
 namespace StackFusion.Game.Chests.Shows;
 
-/// <summary>A card that comes out of a chest: it has a face, a back and a halo, and turns about its upright axis.</summary>
+/// <summary>A card out of a chest: it has a face, a back and a halo, and turns about its upright axis.</summary>
 public sealed class PrizeCard : Widget
 {
     private const float CardWidth = 208;

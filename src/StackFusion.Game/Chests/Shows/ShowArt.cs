@@ -27,8 +27,7 @@ public static class ShowArt
     public static Row Pair(PrizeCard left, PrizeCard right) => Ui.Row(
         Space.Large, new[] { left, right }.Select(card => Ui.Stack(card.Hidden()).Sized(card.Width, card.Height)));
 
-    public static PrizeCard CoinCard(Label amount) =>
-        new(Ui.Icon("CoinsLarge", 152), amount.Colored(Palette.Accent), Ui.Small("Item_Coins"));
+    public static PrizeCard CoinCard(Label amount) => new(Ui.Icon("CoinsLarge", 168), amount.Colored(Palette.Accent));
 
     public static Image Glow(float size, Color color) =>
         Ui.Picture("Sprites/Effects/Glow", size).Floating().Set(it => it.Color = color);
@@ -37,8 +36,8 @@ public static class ShowArt
         new ParticleSystem(
             Sprites.Get("Sprites/Effects/Confetti"), Palette.Accent, Palette.Danger, Palette.Success, Palette.Orb)
         {
-            Count = 64,
-            Reach = 340,
+            Count = 96,
+            Reach = 480,
             Fall = 220,
             Lifetime = 1.8f,
             ParticleSize = 22,

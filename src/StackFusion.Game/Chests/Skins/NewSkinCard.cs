@@ -2,7 +2,7 @@ using StackFusion.Game.Shell.Alarms;
 
 namespace StackFusion.Game.Chests.Skins;
 
-/// <summary>The card of a cube level: what it wears, how many skins the player has for it, and its new-skin dot.</summary>
+/// <summary>The card of a cube level: what it wears, how many skins it has, and its new-skin dot.</summary>
 public sealed class NewSkinCard(
     SkinManager _skins, int skinId, Image _icon, Label _worn, Node _amountIcon, Label _amount, Node _alarmRoot)
     : Component

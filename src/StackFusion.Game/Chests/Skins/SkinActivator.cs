@@ -49,5 +49,6 @@ public sealed class SkinAlarm(string SkinID, Node _root) : Component
 {
     public void SetActivate(bool active) => _root.SetActive(active);
 
-    protected override void OnEnable() => SetActivate(AlarmManager.Instance?.AvaialbleNewSkins.Contains(SkinID) == true);
+    protected override void OnEnable() =>
+        SetActivate(AlarmManager.Instance?.AvaialbleNewSkins.Contains(SkinID) == true);
 }

@@ -26,13 +26,15 @@ public sealed partial class SkinManager
         _pages.SavePage.SetActive(HasUnsavedChanges);
         if (!HasUnsavedChanges)
         {
+            // A skin that was taken off and put on again is no change, but its key has to be stored again.
+            CancelChanges();
             _pages.SkinsPage.Hide();
             _pages.CubeSelecter.Hide();
         }
     }
 
-    private void CreateDefaultSkinPage() =>
-        _pages.CardParent.Containing(Enumerable.Range(1, countCube).Select(level => SkinsScreen.LevelCard(this, level)));
+    private void CreateDefaultSkinPage() => _pages.CardParent.Containing(
+        Enumerable.Range(1, countCube).Select(level => SkinsScreen.LevelCard(this, level)));
 
     private void SetCurrentProfitText()
     {

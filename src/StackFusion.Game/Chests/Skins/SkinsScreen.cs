@@ -25,7 +25,8 @@ public static class SkinsScreen
                 Ui.Icon("Profit", 48),
                 Ui.Column(0, Ui.Small("Skins_Profit").Left(), profits[1].Left().Colored(Palette.Accent)),
                 done));
-        var question = Ui.Dialog("Skins_SaveTitle", Ui.Icon("Skins", 96), Ui.Paragraph("Skins_SaveHint"), save, discard);
+        var question = Ui.Dialog("Skins_SaveTitle",
+            Ui.Icon("Skins", 96), Ui.Paragraph("Skins_SaveHint"), save, discard);
 
         var skins = scene.AddService(
             new SkinManager(scene.Hub, new SkinPages(selector, levels, page, cards, question, profits)));
@@ -62,7 +63,7 @@ public static class SkinsScreen
 
         var button = Ui.Button(skin.nameSkin, Surfaces.Flat(rarity.CardFace),
             Ui.Column(0,
-                    new Image(skin.sprite).Sized(76).Apart(bottom: 2),
+                    new Image(skin.sprite).Sized(72).Apart(bottom: 2),
                     Ui.Strong().Saying(name).Set(it => it.Font = Fonts.Strong with { Size = Fonts.Small.Size }),
                     Ui.Small(rarity.TextKey).Colored(rarity.Ink),
                     Ui.Small().Saying($"+{skins.GetProfitByRarty(rarity)} PEB").Colored(Palette.Accent))

@@ -4,7 +4,7 @@ using StackFusion.Game.Backend.Items;
 
 namespace StackFusion.Game.Chests.TokenChests;
 
-/// <summary>A chest that is sold for ORB: its server function, the button that buys it and the object that shows it.</summary>
+/// <summary>A chest that is sold for ORB: its server function, its button and the object that shows it.</summary>
 public sealed record TokenOffer(ChestType Type, int Price, string Function, Button Button, Node ChestObject);
 
 /// <summary>Buys the token chests, and starts their show.</summary>
@@ -20,7 +20,7 @@ public sealed class ChestOpener(
 
     public void CheckGoldChest() => Check(ChestType.Golden);
 
-    /// <summary>Keeps the prize of an answer and refreshes the balances; a malformed one gives a message and false.</summary>
+    /// <summary>Keeps an answer's prize and refreshes the balances; a malformed one gives a message and false.</summary>
     public bool TakePrize(FunctionResult result)
     {
         _hub.GetCurrensyData();
@@ -49,7 +49,8 @@ public sealed class ChestOpener(
         }
 
         offer.Button.Interactable = false;
-        _backend.ExecuteCloudScript(offer.Function, result => OnBought(offer, result), OnError, new { }, logEvent: true);
+        _backend.ExecuteCloudScript(
+            offer.Function, result => OnBought(offer, result), OnError, new { }, logEvent: true);
     }
 
     private void OnBought(TokenOffer bought, FunctionResult result)

@@ -40,7 +40,7 @@ public static class TokenChestsScreen
         new ChestModel(type, opensByItself: true).Hidden());
 
     private static Row OfferRow(TokenOffer offer) => ShowArt.Offer(
-        Ui.Picture($"Sprites/Chests/{offer.Type}", 152),
+        Ui.Picture($"Sprites/Chests/{offer.Type}", 168),
         Ui.Strong($"NCS_{offer.Type}Chest").Left(),
         Ui.Row(Ui.Icon("GoldCoin", 32), Ui.Hint($"Token_{offer.Type}Coins").Left()),
         Ui.Row(Ui.Icon("Collections", 32), Ui.Hint($"Token_{offer.Type}Part").Left()),

@@ -20,7 +20,7 @@ public sealed class ChestOpener(
 
     public void CheckGoldChest() => Check(ChestType.Golden);
 
-    /// <summary>Keeps an answer's prize and refreshes the balances; a malformed one gives a message and false.</summary>
+    /// <summary>Keeps an answer's prize and refreshes the balances; false and a message if it is malformed.</summary>
     public bool TakePrize(FunctionResult result)
     {
         _hub.GetCurrensyData();

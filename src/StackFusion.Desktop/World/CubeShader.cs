@@ -3,88 +3,96 @@ using Raylib_cs;
 namespace StackFusion.Desktop.World;
 
 /// <summary>
-/// Lights a cube and smooths its outline. Both are worked out per vertex, and the outline needs no multisampling,
-/// because software OpenGL pays dearly for every pixel.
+/// Makes a plain box of twelve triangles look like a lit cube with round edges and a smooth outline. Software OpenGL
+/// pays dearly for the thin triangles of a really rounded mesh, and for multisampling. All is in the cube's own space.
 /// </summary>
 internal static class CubeShader
 {
-    private const string Fragment = """
+    private const string Common = """
         #version 330
-        in vec2 uv;
-        in vec3 shade;
-        in vec3 wash;
-        in vec4 outwards;
-        in float pixelsToOutline;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
-        out vec4 color;
 
-        void main()
+        const float radius = 0.14;
+        const vec3 core = vec3(0.5 - radius);
+
+        // The share of the rounded cube's reach in a direction at which a point lies; 1 is on the outline.
+        float share(vec3 point, vec3 way)
         {
-            vec2 farthest = max(abs(outwards.xy), abs(outwards.zw));
-            float coverage = clamp((1.0 - max(farthest.x, farthest.y)) * pixelsToOutline, 0.0, 1.0);
-            vec3 lit = min(texture(texture0, uv, -0.7).rgb * shade + wash, 1.0);
-            color = vec4(lit * colDiffuse.rgb, 1.0) * colDiffuse.a * coverage;
+            return dot(way, point) / (dot(abs(way), core) + radius * length(way) + 1e-6);
         }
+
         """;
 
-    private static readonly string Vertex = $$"""
-        #version 330
+    private const string Vertex = """
         in vec3 vertexPosition;
         in vec3 vertexNormal;
-        in vec2 vertexTexCoord;
         uniform mat4 mvp;
         uniform mat4 matModel;
-        uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
         uniform vec3 eye;
         uniform float focalLength;
+        out vec3 point;
         out vec2 uv;
-        out vec3 shade;
-        out vec3 wash;
-        out vec4 outwards;
-        out float pixelsToOutline;
-
-        const float radius = {{CubeMesh.Radius}};
-        const vec3 light = normalize(vec3(-0.3, 0.88, -0.36));
-
-        // The share of the cube's reach in a direction at which this vertex lies; 1 is on the outline.
-        float share(vec3 way)
-        {
-            return dot(way, vertexPosition) / (dot(abs(way), vec3(0.5 - radius)) + radius * length(way) + 1e-6);
-        }
+        out vec3 edges;
+        flat out vec4 sight;
+        flat out vec3 light;
+        flat out vec3 glint;
+        flat out vec4 wash;
 
         void main()
         {
             gl_Position = mvp * vec4(vertexPosition, 1.0);
-            uv = vertexTexCoord;
+            point = vertexPosition;
+
+            // The picture stands upright on the sides, and faces the player on top.
+            vec3 up = vec3(0, 1.0 - abs(vertexNormal.y), vertexNormal.y);
+            uv = 0.5 + vec2(dot(point, cross(vertexNormal, up)), -dot(point, up));
 
             float side = length(matModel[0].xyz);
             mat3 turn = mat3(matModel) / side;
-            vec3 normal = turn * vertexNormal;
-            vec3 toEye = normalize(eye - (matModel * vec4(vertexPosition, 1.0)).xyz);
+            vec3 toEye = (eye - matModel[3].xyz) * turn / side;
+            sight = vec4(normalize(toEye), 0.55 * focalLength / length(toEye));
+            light = normalize(vec3(-0.3, 0.88, -0.36)) * turn;
+            glint = normalize(light + sight.xyz);
 
-            // A cube that can be seen through glows, and takes no shade.
-            vec3 lighting = mix(vec3(0.56, 0.5, 0.6), vec3(1.07), max(dot(normal, light), 0.0));
-            lighting = colDiffuse.a < 1.0 ? vec3(1.0) : lighting;
-            float gloss = 0.34 * pow(max(dot(normal, normalize(light + toEye)), 0.0), 36.0)
-                + 0.1 * max(normal.y, 0.0) * (0.5 + (turn * vertexPosition).z);
+            // Seen from the eye, the outline's straight parts are three pairs of edges.
+            edges = vec3(
+                share(point, cross(toEye - point, vec3(1, 0, 0))),
+                share(point, cross(toEye - point, vec3(0, 1, 0))),
+                share(point, cross(toEye - point, vec3(0, 0, 1))));
 
             // The sides fade into the picture's ground colour, so that the number on top stands out in a heap.
-            float fade = 0.55 * (1.0 - smoothstep(0.3, 0.7, normal.y));
-            shade = lighting * (1.0 - fade);
-            wash = lighting * fade * textureLod(texture0, vec2(0.0), 3.0).rgb + gloss;
-
-            // Across the line of sight, the outline is three pairs of straight edges and the round corners.
-            vec3 sight = toEye * turn;
-            outwards = vec4(
-                share(cross(sight, vec3(1, 0, 0))),
-                share(cross(sight, vec3(0, 1, 0))),
-                share(cross(sight, vec3(0, 0, 1))),
-                share(vertexNormal - dot(vertexNormal, sight) * sight));
-            pixelsToOutline = 0.55 * side * focalLength / gl_Position.w;
+            float fade = 0.55 * (1.0 - smoothstep(0.3, 0.7, (turn * vertexNormal).y));
+            wash = vec4(textureLod(texture0, vec2(0), 3.0).rgb, fade);
         }
         """;
 
-    public static Shader Load() => Raylib.LoadShaderFromMemory(Vertex, Fragment);
+    private const string Fragment = """
+        in vec3 point;
+        in vec2 uv;
+        in vec3 edges;
+        flat in vec4 sight;
+        flat in vec3 light;
+        flat in vec3 glint;
+        flat in vec4 wash;
+        out vec4 color;
+
+        void main()
+        {
+            vec3 normal = normalize(point - clamp(point, -core, core));
+            float corner = share(point, normal - dot(normal, sight.xyz) * sight.xyz);
+            float outwards = max(max(abs(edges.x), abs(edges.y)), max(abs(edges.z), corner));
+            float coverage = clamp((1.0 - outwards) * sight.w, 0.0, 1.0);
+
+            // A cube that can be seen through glows, and takes no shade.
+            float lit = colDiffuse.a < 1.0 ? 1.0 : max(dot(normal, light), 0.0);
+            float gloss = max(12.0 * dot(normal, glint) - 11.0, 0.0);
+            vec3 paint = mix(texture(texture0, uv, -0.7).rgb, wash.rgb, wash.a);
+            paint = paint * mix(vec3(0.56, 0.5, 0.6), vec3(1.07), lit);
+            paint += 0.36 * gloss * gloss + 0.08 * lit * (0.5 + point.z);
+            color = vec4(min(paint, 1.0) * colDiffuse.rgb, 1.0) * colDiffuse.a * coverage;
+        }
+        """;
+
+    public static Shader Load() => Raylib.LoadShaderFromMemory(Common + Vertex, Common + Fragment);
 }

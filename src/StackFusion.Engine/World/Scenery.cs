@@ -17,7 +17,7 @@ public sealed class Scenery(Camera camera, Sprite _backdrop) : Service<Scenery>
     /// <summary>The height of the plane that takes the shadows.</summary>
     public float FloorY { get; init; }
 
-    /// <summary>The soft patch that a cube casts, twice as wide as the cube.</summary>
+    /// <summary>The soft patch that a cube casts, about half as wide again as the cube.</summary>
     public Sprite? Shadow { get; init; }
 
     public void Draw(IWorldCanvas canvas)
@@ -72,7 +72,7 @@ public sealed class Scenery(Camera camera, Sprite _backdrop) : Service<Scenery>
         var pose = cube.Pose;
         var side = pose.X.Length();
         var height = Math.Clamp(pose.Translation.Y - FloorY - side / 2, 0, 4);
-        var toWorld = Matrix4x4.CreateScale(side * (2 + height / 8))
+        var toWorld = Matrix4x4.CreateScale(side * (1.45f + height / 10))
             * Matrix4x4.CreateRotationX(MathF.PI / 2)
             * Matrix4x4.CreateRotationY(MathF.Atan2(pose.M31, pose.M33));
         toWorld.Translation = pose.Translation with { Y = FloorY } + new Vector3(0.07f, 0, -0.07f) * side;

@@ -5,20 +5,22 @@ using StackFusion.Engine.Resources;
 namespace StackFusion.Desktop.Drawing;
 
 /// <summary>
-/// Sprites as square textures of their own, for the table: mipmapped, with premultiplied alpha. Ask for one in every
-/// frame that draws it, because the one asked for longest ago makes way for a new one.
+/// Sprites as square textures of their own, for the table, with premultiplied alpha. They have no mipmaps, which double
+/// the cost of a pixel in software, so ask for one at about the size it is drawn. Ask in every frame that draws it,
+/// because the one asked for longest ago makes way for a new one.
 /// </summary>
 public sealed class SpriteTextures : IDisposable
 {
     private const int Capacity = 48;
 
-    private readonly Dictionary<(Sprite, int), (Texture2D Texture, long Asked)> _textures = [];
+    private readonly Dictionary<(Sprite, int, TextureFilter), (Texture2D Texture, long Asked)> _textures = [];
     private long _requests;
 
-    public Texture2D Get(Sprite sprite, int side)
+    public Texture2D Get(Sprite sprite, int side, TextureFilter filter = TextureFilter.Bilinear)
     {
-        var texture = _textures.TryGetValue((sprite, side), out var known) ? known.Texture : Load(sprite, side);
-        _textures[(sprite, side)] = (texture, ++_requests);
+        var key = (sprite, side, filter);
+        var texture = _textures.TryGetValue(key, out var known) ? known.Texture : Load(sprite, side, filter);
+        _textures[key] = (texture, ++_requests);
         return texture;
     }
 
@@ -32,7 +34,7 @@ public sealed class SpriteTextures : IDisposable
         _textures.Clear();
     }
 
-    private Texture2D Load(Sprite sprite, int side)
+    private Texture2D Load(Sprite sprite, int side, TextureFilter filter)
     {
         if (_textures.Count >= Capacity)
         {
@@ -42,8 +44,7 @@ public sealed class SpriteTextures : IDisposable
 
         using var bitmap = SpritePainter.Paint(sprite, side, side);
         var texture = Raylib.LoadTextureFromImage(bitmap.AsImage());
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureFilter(texture, filter);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }

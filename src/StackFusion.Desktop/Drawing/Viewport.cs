@@ -20,6 +20,8 @@ public readonly record struct Viewport(int TargetWidth, int TargetHeight)
     /// <summary>The gap under the layout; OpenGL counts rows from there.</summary>
     public int Bottom => TargetHeight - Height - Top;
 
+    public bool FillsTarget => Width == TargetWidth && Height == TargetHeight;
+
     public Vector2 ToLayout(Vector2 pixel) => (pixel - new Vector2(Left, Top)) / Scale;
 
     public Vector2 ToPixel(Vector2 point) => point * Scale + new Vector2(Left, Top);

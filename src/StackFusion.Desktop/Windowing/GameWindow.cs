@@ -82,8 +82,14 @@ public sealed class GameWindow : IDisposable
 
     private void Render(Stage stage, Viewport viewport)
     {
-        Raylib.ClearBackground(Letterbox);
-        if (Scenery.Instance is { } scenery && !stage.Canvas.HidesWorld)
+        // A backdrop that stands still and fills the window leaves nothing to clear.
+        var scenery = stage.Canvas.HidesWorld ? null : Scenery.Instance;
+        if (scenery?.Camera.ShakeOffset != Vector2.Zero || !viewport.FillsTarget)
+        {
+            Raylib.ClearBackground(Letterbox);
+        }
+
+        if (scenery is not null)
         {
             _world.Draw(scenery, viewport);
         }

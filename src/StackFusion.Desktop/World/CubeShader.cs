@@ -63,7 +63,7 @@ internal static class CubeShader
 
             // The sides fade into the picture's ground colour, so that the number on top stands out in a heap.
             float fade = 0.55 * (1.0 - smoothstep(0.3, 0.7, (turn * vertexNormal).y));
-            wash = vec4(textureLod(texture0, vec2(0), 3.0).rgb, fade);
+            wash = vec4(texture(texture0, vec2(0)).rgb, fade);
         }
         """;
 
@@ -87,7 +87,7 @@ internal static class CubeShader
             // A cube that can be seen through glows, and takes no shade.
             float lit = colDiffuse.a < 1.0 ? 1.0 : max(dot(normal, light), 0.0);
             float gloss = max(12.0 * dot(normal, glint) - 11.0, 0.0);
-            vec3 paint = mix(texture(texture0, uv, -0.7).rgb, wash.rgb, wash.a);
+            vec3 paint = mix(texture(texture0, uv).rgb, wash.rgb, wash.a);
             paint = paint * mix(vec3(0.56, 0.5, 0.6), vec3(1.07), lit);
             paint += 0.36 * gloss * gloss + 0.08 * lit * (0.5 + point.z);
             color = vec4(min(paint, 1.0) * colDiffuse.rgb, 1.0) * colDiffuse.a * coverage;

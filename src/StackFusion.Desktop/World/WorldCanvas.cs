@@ -12,9 +12,12 @@ namespace StackFusion.Desktop.World;
 /// </summary>
 internal sealed class WorldCanvas : IWorldCanvas, IDisposable
 {
+    private const int FrontFaces = 0;
+    private const int BackFaces = 1;
+
     private readonly SpriteTextures _textures;
     private readonly Backdrop _backdrop = new();
-    private readonly Mesh _cube = CubeMesh.Load();
+    private readonly Mesh _cube = Raylib.GenMeshCube(1, 1, 1);
     private readonly Texture2D _plain;
     private readonly int _eye;
     private readonly int _focalLength;
@@ -32,7 +35,8 @@ internal sealed class WorldCanvas : IWorldCanvas, IDisposable
 
     private unsafe ref MaterialMap Surface => ref _material.Maps[(int)MaterialMapIndex.Albedo];
 
-    private int TextureSide => _viewport.Scale <= 1.25f ? 128 : 256;
+    /// <summary>About as many pixels as the nearest cube is wide, in steps, so that resizing repaints seldom.</summary>
+    private int TextureSide => 32 * (int)MathF.Ceiling(3 * _viewport.Scale);
 
     public void Draw(Scenery scenery, Viewport viewport)
     {
@@ -43,7 +47,8 @@ internal sealed class WorldCanvas : IWorldCanvas, IDisposable
     public void Begin(Camera camera, Sprite backdrop)
     {
         var shake = camera.ShakeOffset * _viewport.Scale;
-        Rlgl.Viewport(_viewport.Left + (int)shake.X, _viewport.Bottom - (int)shake.Y, _viewport.Width, _viewport.Height);
+        var (left, bottom) = (_viewport.Left + (int)shake.X, _viewport.Bottom - (int)shake.Y);
+        Rlgl.Viewport(left, bottom, _viewport.Width, _viewport.Height);
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.SetMatrixProjection(Matrix4x4.Identity);
         Rlgl.DisableColorBlend();
@@ -61,27 +66,24 @@ internal sealed class WorldCanvas : IWorldCanvas, IDisposable
     public void DrawDecal(in Matrix4x4 toWorld, Sprite sprite, Color tint) =>
         AddSquare(toWorld, _textures.Get(sprite, TextureSide), tint);
 
+    // A shadow is blurred already, and filtering it would cost more than all the rest of drawing it.
+    public void DrawShadow(in Matrix4x4 toWorld, Sprite sprite, Color tint) =>
+        AddSquare(toWorld, _textures.Get(sprite, TextureSide, TextureFilter.Point), tint);
+
     public void DrawCube(in Matrix4x4 toWorld, Sprite? face, Color tint)
     {
         // The decals wait in Raylib's batch, and belong under the cubes.
         Rlgl.DrawRenderBatchActive();
         Surface.Texture = face is null ? _plain : _textures.Get(face, TextureSide);
         Surface.Color = new Raylib_cs.Color(tint.R, tint.G, tint.B, tint.A);
-        Rlgl.EnableDepthTest();
-        if (tint.A < byte.MaxValue)
-        {
-            Rlgl.DisableDepthMask();
-        }
 
+        // Raylib winds its mesh for a right-handed space.
+        Rlgl.SetCullFace(FrontFaces);
         Raylib.DrawMesh(_cube, _material, Matrix4x4.Transpose(toWorld));
-        Rlgl.EnableDepthMask();
+        Rlgl.SetCullFace(BackFaces);
     }
 
-    public void End()
-    {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableDepthTest();
-    }
+    public void End() => Rlgl.DrawRenderBatchActive();
 
     public void Dispose()
     {

@@ -76,6 +76,6 @@ public sealed class Scenery(Camera camera, Sprite _backdrop) : Service<Scenery>
             * Matrix4x4.CreateRotationX(MathF.PI / 2)
             * Matrix4x4.CreateRotationY(MathF.Atan2(pose.M31, pose.M33));
         toWorld.Translation = pose.Translation with { Y = FloorY } + new Vector3(0.07f, 0, -0.07f) * side;
-        canvas.DrawDecal(toWorld, Shadow, Color.White.Faded(1 / (1 + height / 2)));
+        canvas.DrawShadow(toWorld, Shadow, Color.White.Faded(1 / (1 + height / 2)));
     }
 }

@@ -5,7 +5,7 @@ using StackFusion.Server.Storage;
 
 namespace StackFusion.Server.Market;
 
-/// <summary>The life of a trade: its skins are held when it opens, and go to the buyer or back when it closes.</summary>
+/// <summary>The life of a trade: its skins are held while it is open, then go to the buyer or back.</summary>
 internal static class Trading
 {
     public static Trade Open(Call call, OpenTradeRequest request)

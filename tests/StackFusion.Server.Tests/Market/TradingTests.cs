@@ -27,7 +27,9 @@ public sealed class TradingTests : IDisposable
 
         var (seller, record) = Assert.Single(_buyer.Market());
         Assert.Equal(_seller.Id, seller);
-        Assert.Equal(["Sprites/Skins/Star/Star1", "Sprites/Skins/Heart/Heart2"], record.OfferingItems.Select(it => it?.ImagePath));
+        Assert.Equal(
+            ["Sprites/Skins/Star/Star1", "Sprites/Skins/Heart/Heart2"],
+            record.OfferingItems.Select(it => it?.ImagePath));
         Assert.Equal(("PEB", 1000), (record.Currency?.Name, record.Currency?.Amount));
         Assert.Empty(_seller.Skins());
 
@@ -38,7 +40,8 @@ public sealed class TradingTests : IDisposable
 
         Assert.Equal(_skins, _buyer.Skins());
         Assert.Equal((9_000, 10_950), (_buyer.Balance(Currency.Coins), _seller.Balance(Currency.Coins)));
-        Assert.Equal(TradeStatus.Filled, Assert.Single(_buyer.Send(new GetPlayerTradesRequest()).AcceptedTrades).Status);
+        var bought = Assert.Single(_buyer.Send(new GetPlayerTradesRequest()).AcceptedTrades);
+        Assert.Equal(TradeStatus.Filled, bought.Status);
         Assert.Single(_seller.Market());
         Assert.Empty(_backend.NewPlayer().Market());
     }

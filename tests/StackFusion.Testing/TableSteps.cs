@@ -15,14 +15,15 @@ public static class TableSteps
     /// <summary>A place on the table where no control lies.</summary>
     public static Vector2 Felt => new(Canvas.Area.Center.X, 640);
 
-    private static PoolManager Pool => PoolManager.Instance ?? throw new InvalidOperationException("No table is loaded.");
+    private static PoolManager Pool => PoolManager.Instance ?? throw new InvalidOperationException("There is no table.");
 
     extension(TestGame game)
     {
         public IngameManager Session => IngameManager.Instance ?? throw new InvalidOperationException("No game is on.");
 
         /// <summary>A cube waits at the shooter, time runs and nothing holds the table.</summary>
-        public bool CanShoot => !IngameManager.pause && game.Stage.Clock.TimeScale > 0 && game.Session.ReadyCube is not null;
+        public bool CanShoot =>
+            !IngameManager.pause && game.Stage.Clock.TimeScale > 0 && game.Session.ReadyCube is not null;
 
         /// <summary>The cubes on the table, without the waiting one.</summary>
         public List<MergeCubeController> Cubes => [.. game.Session.cubes.Where(cube => !cube.Spawned)];
@@ -59,7 +60,7 @@ public static class TableSteps
             game.WaitUntil(() => first.IsGone, seconds: 1);
         }
 
-        /// <summary>Merges a pair of each value, of 256s if none is given, and waits for the merge-reward window.</summary>
+        /// <summary>Merges a pair of each value, or else of 256s, and waits for the merge-reward window.</summary>
         public void EarnReward(params IndexType[] values)
         {
             Array.ForEach(values.Length > 0 ? values : [IndexType.INDEX_256], game.Merge);

@@ -7,7 +7,7 @@ using StackFusion.Testing;
 
 namespace StackFusion.Bench.Table;
 
-/// <summary>What a frame of the main scene costs with 30 cubes on the table, against the plainest Raylib scene.</summary>
+/// <summary>What a frame costs with 30 cubes on the table, against the plainest Raylib scene.</summary>
 internal sealed class TableBenchmark : IBenchmark
 {
     private const int CubeCount = 30;
@@ -74,8 +74,8 @@ internal sealed class TableBenchmark : IBenchmark
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.DarkBlue);
-        Raylib.BeginMode3D(
-            new Camera3D(new Vector3(0, 10, -8), new Vector3(0, 0, -3), Vector3.UnitY, 57, CameraProjection.Perspective));
+        Raylib.BeginMode3D(new Camera3D(
+            new Vector3(0, 10, -8), new Vector3(0, -0.4f, -2.44f), Vector3.UnitY, 59, CameraProjection.Perspective));
         Raylib.DrawPlane(new Vector3(0, -0.5f, -2.5f), new Vector2(5, 8), Color.Beige);
         for (var i = 0; i < CubeCount; i++)
         {
@@ -88,7 +88,8 @@ internal sealed class TableBenchmark : IBenchmark
 
     private static double IdleAllocation(TestGame game, GameWindow window)
     {
-        const int Frames = 600;
+        // A whole minute, so that countdowns and a change of the banner weigh what they do in play.
+        const int Frames = 3600;
         game.Wait(3);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < Frames; i++)

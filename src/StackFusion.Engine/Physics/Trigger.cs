@@ -3,7 +3,7 @@ using StackFusion.Engine.World;
 
 namespace StackFusion.Engine.Physics;
 
-/// <summary>An upright box around its object that bodies pass through. A body that vanishes in it never leaves.</summary>
+/// <summary>An upright box that bodies pass through. One that vanishes inside is not reported as leaving.</summary>
 public sealed class Trigger(PhysicsWorld _world, Vector3 _size) : Component
 {
     private readonly List<Body> _inside = [];

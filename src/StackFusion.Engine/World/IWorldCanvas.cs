@@ -3,7 +3,7 @@ using StackFusion.Engine.Resources;
 
 namespace StackFusion.Engine.World;
 
-/// <summary>Where the scenery is drawn, each thing over the last: backdrop, decals, shadows, cubes from far to near.</summary>
+/// <summary>Where the scenery is drawn, back to front: the backdrop, decals, shadows and cubes.</summary>
 public interface IWorldCanvas
 {
     /// <summary>Starts a picture with the backdrop, which is stretched over the layout.</summary>

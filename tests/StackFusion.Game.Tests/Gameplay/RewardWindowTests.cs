@@ -1,5 +1,7 @@
+using StackFusion.Game.Events.Challenges;
 using StackFusion.Game.Gameplay.Cubes;
 using StackFusion.Game.Shop.Vip;
+using StackFusion.Protocol;
 using StackFusion.Protocol.Economy;
 using static StackFusion.Game.Gameplay.Cubes.IndexType;
 
@@ -14,7 +16,8 @@ public sealed class RewardWindowTests : AtTheTable
     [Theory]
     [InlineData("2048", 20, "AddCoinsNew", "AddX3CoinsNew", INDEX_1024)]
     [InlineData("MAX", 60, "AddCoinsNew", "AddX3CoinsNew", INDEX_256k)]
-    [InlineData("1024, 4096, 1024", 55, "AddCoinsValueNew", "AddCoinsVIPValueNew", INDEX_256, INDEX_512, INDEX_2048, INDEX_512)]
+    [InlineData("1024, 4096, 1024", 55, "AddCoinsValueNew", "AddCoinsVIPValueNew",
+        INDEX_256, INDEX_512, INDEX_2048, INDEX_512)]
     public void The_last_three_merges_pay_and_three_fold_for_a_vip(
         string description, int coins, string function, string vipFunction, params IndexType[] merges)
     {
@@ -47,8 +50,8 @@ public sealed class RewardWindowTests : AtTheTable
     [Fact]
     public void Challenge_points_double_for_its_cube_and_for_a_vip_and_stop_at_the_final_target()
     {
-        var target = Game.Hub.PlayerChallenge?.FinalTarget ?? 0;
-        Assert.Equal("512", Game.Hub.PlayerChallenge?.Type);
+        var challenge = Assert.IsType<Challenge>(Game.Hub.PlayerChallenge);
+        Assert.Equal("512", challenge.Type);
         Game.Grant("VIP");
 
         Assert.Equal(1, PointsSent(INDEX_1024, "Reward_Claim"));
@@ -56,8 +59,8 @@ public sealed class RewardWindowTests : AtTheTable
         Assert.Equal(4, PointsSent(INDEX_256, "Reward_Triple"));
         Assert.Equal(7, Game.Hub.PlayerChallenge?.ChallengePoint);
 
-        var nearlyDone = Game.Hub.PlayerChallenge is { } challenge ? challenge with { ChallengePoint = target - 1 } : null;
-        Game.Network.Answer("GetPlayerChallenge", Protocol.BackendJson.Write(nearlyDone));
+        var nearlyDone = challenge with { ChallengePoint = challenge.FinalTarget - 1 };
+        Game.Network.Answer("GetPlayerChallenge", BackendJson.Write(nearlyDone));
         Game.Hub.GetPlayerChallenge();
         Assert.Equal(1, PointsSent(INDEX_256, "Reward_Triple"));
 

@@ -32,10 +32,10 @@ public sealed class ShootingTests : AtTheTable
     }
 
     [Theory]
-    [InlineData(44.5f, 1)]
-    [InlineData(-44.5f, -1)]
-    [InlineData(180, 1.9f)]
-    [InlineData(-180, -1.9f)]
+    [InlineData(42.5f, 1)]
+    [InlineData(-42.5f, -1)]
+    [InlineData(120, 1.9f)]
+    [InlineData(-120, -1.9f)]
     public void The_cube_follows_a_drag_at_twice_its_length_as_far_as_the_rail(float drag, float x)
     {
         var cube = Game.WaitForCube();
@@ -43,7 +43,8 @@ public sealed class ShootingTests : AtTheTable
         Game.Drag(TableSteps.Felt, TableSteps.Felt + new Vector2(drag, 0));
 
         Assert.Equal(x, cube.Rigid.Position.X, 0.01);
-        Assert.Equal(Math.Sign(drag), Math.Sign(Scenery.Instance?.Camera.WorldToScreen(cube.Rigid.Position).X - 270 ?? 0));
+        var seenAt = Scenery.Instance?.Camera.WorldToScreen(cube.Rigid.Position) - TableSteps.Felt;
+        Assert.True(seenAt?.X / drag > 1);
     }
 
     [Fact]

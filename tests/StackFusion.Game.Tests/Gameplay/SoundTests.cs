@@ -23,7 +23,8 @@ public sealed class SoundTests : AtTheTable
     [Fact]
     public void Every_clip_is_audible_stays_in_range_and_ends_where_it_began()
     {
-        foreach (var clip in (SoundClip[])[Sounds.Click, Sounds.Tick, Sounds.Shot, Sounds.Merge, Sounds.Explosion, Sounds.Music])
+        SoundClip[] clips = [Sounds.Click, Sounds.Tick, Sounds.Shot, Sounds.Merge, Sounds.Explosion, Sounds.Music];
+        foreach (var clip in clips)
         {
             var samples = clip.AudioClip.Synthesize();
 

@@ -39,9 +39,22 @@ internal sealed class TableTour : ITour
         game.SetFocus(true);
         game.Click("Game_TapToContinue");
 
+        WatchAutoPlayer(game);
+    }
+
+    private static void WatchAutoPlayer(TourGame game)
+    {
         game.Grant("VIP");
         game.Click("Bot_Open");
         game.Shot("auto-player");
+
+        var coins = game.Hub.Coin;
+        game.Click("Bot_Done");
+        game.WaitUntil(() => game.Hub.Coin > coins, seconds: 300);
+        game.Shot("auto-player-has-claimed");
+
+        game.Session.GameOver();
+        game.WaitUntil(() => game.Cubes.Count > 0, seconds: 10);
     }
 
     private static void Play(TourGame game)

@@ -2,7 +2,7 @@ using StackFusion.Protocol.Economy;
 
 namespace StackFusion.Game.Gameplay.Boosters;
 
-/// <summary>Some boosters for coins. The price here only spares a call that must fail; the backend's is charged.</summary>
+/// <summary>Some boosters for coins. This price is shown and checked; the backend charges its own.</summary>
 public sealed record BoosterPack(string Function, int Count, int Price, string? AnalyticsEvent = null);
 
 /// <summary>A kind of booster. Its name is that of its icon and part of the keys of its texts.</summary>

@@ -13,7 +13,7 @@ public sealed class BoosterControls
         var badge = Ui.Stack(stock.Apart(left: 9, right: 9)).On(Surfaces.Glossy(Palette.Accent)).Tall(28)
             .Floating().At(Anchor.TopRight, 8, -4).With(new Follower(hub.OnCurrencyChanged, ShowStock));
 
-        Button = Ui.Button($"Booster_{booster.Name}", Surfaces.Button(Palette.Violet, 20), Ui.Icon(booster.Name, 48), badge)
+        Button = Ui.Button($"Booster_{booster.Name}", Surfaces.Secondary, Ui.Icon(booster.Name, 48), badge)
             .Sized(88, 60);
         Popup = Ui.Dialog($"Booster_{booster.Name}Title",
             Ui.Spotlight(Ui.Icon(booster.Name, 112), 200).Tall(136),

@@ -17,8 +17,9 @@ public sealed class BotManager(BotsRay botRays, BotSettings _botSettings) : Serv
     private const string TypeKey = "BotType";
     private const string SpeedKey = "BotSpeed";
 
-    /// <summary>The auto-player is playing: it exists and is switched on, for a VIP, and the backend allows it.</summary>
-    public static bool IsActive => Instance is { Enabled: true } && PlayfabData.Instance is { VIP: true, BotEnabled: true };
+    /// <summary>The auto-player exists and is switched on, for a VIP, and the backend allows it.</summary>
+    public static bool IsActive =>
+        Instance is { Enabled: true } && PlayfabData.Instance is { VIP: true, BotEnabled: true };
 
     /// <summary>The player's switch. It is not stored.</summary>
     public bool Enabled { get; private set; } = true;

@@ -19,7 +19,8 @@ public sealed class BotsRay(PhysicsWorld _physics)
             return Anywhere(range);
         }
 
-        var partners = Sweep(Layers.Cube).FindAll(hit => hit.Body.Node.Get<MergeCubeController>()?.IndexType == indexType);
+        var partners = Sweep(Layers.Cube)
+            .FindAll(hit => hit.Body.Node.Get<MergeCubeController>()?.IndexType == indexType);
         if (partners.Count > 0)
         {
             var lane = partners.MinBy(Depth).Point.X;

@@ -24,7 +24,11 @@ internal static class CubeTemplate
 
     // A casing just large enough to hide the number, inside a turning ring.
     private static Node3D BombMarker() => new Node3D().Containing(
-        new CubeRenderer(Sprites.Get("Sprites/Table/BombFace")) { LocalScale = new Vector3(1.03f), CastsShadow = false },
+        new CubeRenderer(Sprites.Get("Sprites/Table/BombFace"))
+        {
+            LocalScale = new Vector3(1.03f),
+            CastsShadow = false,
+        },
         new Node3D().With(new AutoRotation()).Containing(new Decal(Sprites.Get("Sprites/Table/DangerRing"))
         {
             LocalPosition = new Vector3(0, TableLayout.Floor, 0),

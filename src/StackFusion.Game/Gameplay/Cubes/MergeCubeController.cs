@@ -5,7 +5,7 @@ using StackFusion.Game.Gameplay.Table;
 
 namespace StackFusion.Game.Gameplay.Cubes;
 
-/// <summary>A numbered cube. Once armed it merges with an equal one that it touches; a bomb takes any cube away.</summary>
+/// <summary>A numbered cube. Once armed it merges with an equal one that it touches; a bomb takes any away.</summary>
 public sealed class MergeCubeController(IndexType indexType, Body rigid, Node _bombObj, PhysicsWorld _physics)
     : Component
 {

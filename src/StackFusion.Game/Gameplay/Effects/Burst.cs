@@ -1,6 +1,6 @@
 namespace StackFusion.Game.Gameplay.Effects;
 
-/// <summary>A ring that spreads from a point with sparks and chips flying out of it. It plays whenever it is shown.</summary>
+/// <summary>A ring that spreads from a point, with sparks and chips. It plays whenever it is shown.</summary>
 internal static class Burst
 {
     public static Widget Build(float reach, int count, params Color[] colors)

@@ -2,7 +2,7 @@ using StackFusion.Game.Gameplay.Cubes;
 
 namespace StackFusion.Game.Gameplay.Rewards;
 
-/// <summary>The big merges that follow each other closely enough to share one window. Only the last three pay.</summary>
+/// <summary>Big merges that come close enough together to share one window. Only the last three pay.</summary>
 public sealed class MergeStreak
 {
     public const int Capacity = 3;

@@ -45,8 +45,8 @@ public sealed partial class IngameManager
         if (!Input.WorldPressed && (Input.WorldHeld || Input.WorldReleased))
         {
             var position = cube.Rigid.Position;
-            position.X = Math.Clamp(position.X + DragGain * (x - _firstX), -TableLayout.DragLimit, TableLayout.DragLimit);
-            cube.Rigid.Position = position;
+            var lane = position.X + DragGain * (x - _firstX);
+            cube.Rigid.Position = position with { X = Math.Clamp(lane, -TableLayout.DragLimit, TableLayout.DragLimit) };
         }
 
         _firstX = x;

@@ -2,7 +2,7 @@ using StackFusion.Engine.Audio;
 
 namespace StackFusion.Game.Gameplay.Sound;
 
-/// <summary>A stretch of sound that voices are added to. What rings past the end wraps round, so loops have no seam.</summary>
+/// <summary>A stretch of sound to add voices to. What rings past the end wraps round, so a loop has no seam.</summary>
 internal sealed class Track(float seconds)
 {
     private const float Rate = AudioClip.SampleRate;

@@ -2,7 +2,7 @@ using StackFusion.Engine.Physics;
 
 namespace StackFusion.Game.Gameplay.Table;
 
-/// <summary>Catches a cube that bounces back towards the player, so that a rebound alone does not end the game.</summary>
+/// <summary>Catches a cube that bounces back, so that a rebound alone does not end the game.</summary>
 public sealed class DownSpeedZone(Trigger _zone, float _divideValue) : Component
 {
     protected override void OnEnable() => Listen(_zone.Entered, Slow);

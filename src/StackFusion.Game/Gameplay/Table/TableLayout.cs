@@ -16,6 +16,9 @@ public static class TableLayout
 
     public static Vector3 Shooter => new(0, 0, -5.8f);
 
-    /// <summary>Looks down at 64 degrees, and shows the table as large as fits between the parts of the HUD.</summary>
-    public static Camera NewCamera() => new(new Vector3(0, 10.2f, -7.97f), new Vector3(0, -0.4f, -2.8f), 890);
+    /// <summary>
+    /// Looks down at 62 degrees. The table is as large as fits between the parts of the HUD, with room at the far end
+    /// to read a cube that lies on another.
+    /// </summary>
+    public static Camera NewCamera() => new(new Vector3(0, 10.02f, -7.98f), new Vector3(0, -0.4f, -2.44f), 850);
 }

@@ -1,6 +1,6 @@
 namespace StackFusion.Game.Gameplay.Tutorial;
 
-/// <summary>Leaves the cubes under its object on the table in the very first game, and removes them in any other.</summary>
+/// <summary>Leaves the cubes under its object on the table in the very first game, and in no other.</summary>
 public sealed class DefaultCubes : Component
 {
     public const string ShownKey = "StarCubesShown";

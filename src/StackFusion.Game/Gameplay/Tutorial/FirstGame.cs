@@ -30,14 +30,14 @@ internal static class FirstGame
     {
         var hand = Ui.Icon("Hand", 80);
         var words = Ui.Column(0, Ui.Strong("Tutorial_Aim"), Ui.Small("Tutorial_Merge"))
-            .Hug().On(Surfaces.Dialog with { Radius = 20 }).Pad(20, 10).At(Anchor.Top, 0, 500);
+            .Hug().On(Surfaces.Dialog with { Radius = 20 }).Pad(20, 10).At(Anchor.Top, 0, 520);
 
         // The hand presses, slides right and left, and lifts off again.
         var gesture = new AnimationClip(2.6f, Loops: true, Pose: t =>
         {
             var pressed = Math.Clamp(Math.Min(t, 0.92f - t) / 0.1f, 0, 1);
             var slide = Ease.InOut(Math.Clamp((t - 0.1f) / 0.7f, 0, 1));
-            hand.Offset = new Vector2(8 + 110 * MathF.Sin(slide * MathF.Tau), 730);
+            hand.Offset = new Vector2(8 + 110 * MathF.Sin(slide * MathF.Tau), 738);
             (hand.Scale, hand.Alpha) = (new Vector2(1.2f - 0.2f * pressed), 0.3f + 0.7f * pressed);
         });
 

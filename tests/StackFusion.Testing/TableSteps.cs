@@ -15,7 +15,8 @@ public static class TableSteps
     /// <summary>A place on the table where no control lies.</summary>
     public static Vector2 Felt => new(Canvas.Area.Center.X, 640);
 
-    private static PoolManager Pool => PoolManager.Instance ?? throw new InvalidOperationException("There is no table.");
+    private static PoolManager Pool =>
+        PoolManager.Instance ?? throw new InvalidOperationException("There is no table.");
 
     extension(TestGame game)
     {

@@ -8,6 +8,7 @@ namespace StackFusion.Game.Tests.Gameplay;
 
 public sealed class LongPlayTests(ITestOutputHelper _output) : AtTheTable
 {
+    private int _games = 1;
     private int _idleFrames;
 
     private int Shots => CollectionsMarshal.AsSpan(Game.Audio.Heard).Count("Shot");
@@ -16,13 +17,11 @@ public sealed class LongPlayTests(ITestOutputHelper _output) : AtTheTable
     public void Over_5000_shots_no_cube_leaves_the_table_and_the_game_never_stands_still()
     {
         var random = new Random(7);
-        var games = 1;
         Game.FrameTime = TimeSpan.FromMilliseconds(40);
         while (Shots < 5000)
         {
             while (!Game.CanShoot)
             {
-                games += Game.TopWindow == TableSteps.LosePanel ? 1 : 0;
                 AnswerWindow();
                 WatchFrame();
             }
@@ -30,8 +29,8 @@ public sealed class LongPlayTests(ITestOutputHelper _output) : AtTheTable
             Game.Shoot(float.Lerp(-2, 2, random.NextSingle()));
         }
 
-        _output.WriteLine($"{Shots} shots in {games} games, record {IngameManager.record}");
-        Assert.InRange(games, 10, 200);
+        _output.WriteLine($"{Shots} shots in {_games} games, record {IngameManager.record}");
+        Assert.InRange(_games, 10, 200);
     }
 
     [Fact]
@@ -71,6 +70,7 @@ public sealed class LongPlayTests(ITestOutputHelper _output) : AtTheTable
     {
         if (IngameManager.pause && Game.TopWindow is { } window)
         {
+            _games += window == TableSteps.LosePanel ? 1 : 0;
             Game.Click(window switch
             {
                 TableSteps.LosePanel => "Lose_Restart",

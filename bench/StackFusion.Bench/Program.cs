@@ -7,6 +7,7 @@ using StackFusion.Bench.Table;
 IBenchmark[] all =
 [
     new SpendBenchmark(),
+    new LeaderboardBenchmark(),
     new LaunchBenchmark(),
     new TableBenchmark(),
     new MarketBenchmark(),

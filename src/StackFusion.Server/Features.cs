@@ -5,7 +5,9 @@ using StackFusion.Server.Chests;
 using StackFusion.Server.Content;
 using StackFusion.Server.Economy;
 using StackFusion.Server.Gameplay;
+using StackFusion.Server.Leaderboards;
 using StackFusion.Server.Market;
+using StackFusion.Server.Referrals;
 using StackFusion.Server.Shop;
 using StackFusion.Server.Skins;
 
@@ -25,5 +27,7 @@ internal static class Features
         ShopFeature.Register(registry);
         ChallengeFlow.Register(registry);
         MarketFeature.Register(registry);
+        ReferralsFeature.Register(registry);
+        LeaderboardsFeature.Register(registry);
     }
 }

@@ -2,6 +2,8 @@ using StackFusion.Game.Backend.Account;
 using StackFusion.Game.Backend.Client;
 using StackFusion.Game.Chests;
 using StackFusion.Game.Events.Challenges;
+using StackFusion.Game.Events.Leaderboard;
+using StackFusion.Game.Events.Referrals;
 using StackFusion.Game.Gameplay;
 using StackFusion.Game.Market;
 using StackFusion.Game.Shell;
@@ -22,6 +24,8 @@ public static class IngameScene
         ChestsFeature.AddTo(scene);
         ChallengesFeature.AddTo(scene);
         MarketFeature.AddTo(scene);
+        var referrals = ReferralsFeature.AddTo(scene);
+        LeaderboardFeature.AddTo(scene, referrals);
         return scene.Root;
     }
 }

@@ -41,5 +41,6 @@ public static class ItemIds
     public const string SilverChest = "SC";
     public const string GoldenChest = "GC";
     public const string ReferralToken = "RT";
+    public const string ReferralBadge = "referralBadge";
     public const string ReferralContestFollowFlag = "ReferralContestFollowFlag";
 }

@@ -45,9 +45,14 @@ public sealed partial class PlayfabData(BackendClient _backend, Widget _mainCanv
         GetSkinRarity();
         GetSkinProfit();
         CheckSkinReadbleData();
+        UpdateUserReferralRewardReadOnlyData();
 
         yield return Wait.Seconds(SecondWaveDelay);
         GetPlayerChallenge();
+        if (BoardFlag)
+        {
+            UpdateLeaderboard();
+        }
     }
 
     /// <summary>The game cannot be played without the answer that failed.</summary>

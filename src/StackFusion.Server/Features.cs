@@ -3,6 +3,7 @@ using StackFusion.Server.Calls;
 using StackFusion.Server.Challenges;
 using StackFusion.Server.Chests;
 using StackFusion.Server.Content;
+using StackFusion.Server.Crypto;
 using StackFusion.Server.Economy;
 using StackFusion.Server.Gameplay;
 using StackFusion.Server.Leaderboards;
@@ -29,5 +30,6 @@ internal static class Features
         MarketFeature.Register(registry);
         ReferralsFeature.Register(registry);
         LeaderboardsFeature.Register(registry);
+        CryptoFeature.Register(registry);
     }
 }

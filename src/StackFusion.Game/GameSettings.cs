@@ -8,6 +8,30 @@ public sealed record GameSettings
     public string TitleId { get; init; } = "STACKFUSION";
 
     public OutsideLinks Links { get; init; } = new();
+
+    public ChainSettings Chain { get; init; } = new();
+}
+
+/// <summary>
+/// The token contracts and the wallet that takes deposits; the backend's <c>chain.json</c> must agree.
+/// </summary>
+public sealed record ChainSettings
+{
+    private const string TransferAbi = """
+        [{"type": "function", "name": "transfer", "stateMutability": "nonpayable",
+          "inputs": [{"name": "to", "type": "address"}, {"name": "amount", "type": "uint256"}],
+          "outputs": [{"name": "", "type": "bool"}]}]
+        """;
+
+    public string DepositWallet { get; init; } = "0x000000000000000000000000000000000000d001";
+
+    public string PebContract { get; init; } = "0x000000000000000000000000000000000000c001";
+
+    public string OrbContract { get; init; } = "0x000000000000000000000000000000000000c002";
+
+    public string PebAbi { get; init; } = TransferAbi;
+
+    public string OrbAbi { get; init; } = TransferAbi;
 }
 
 /// <summary>The pages that the game opens in the browser. Whoever runs the game sets the real ones.</summary>

@@ -1,6 +1,7 @@
 using StackFusion.Game.Backend.Account;
 using StackFusion.Game.Backend.Client;
 using StackFusion.Game.Chests;
+using StackFusion.Game.Crypto;
 using StackFusion.Game.Events.Challenges;
 using StackFusion.Game.Events.Leaderboard;
 using StackFusion.Game.Events.Referrals;
@@ -26,6 +27,7 @@ public static class IngameScene
         MarketFeature.AddTo(scene);
         var referrals = ReferralsFeature.AddTo(scene);
         LeaderboardFeature.AddTo(scene, referrals);
+        CryptoFeature.AddTo(scene);
         return scene.Root;
     }
 }

@@ -22,6 +22,9 @@ public sealed class MainScene : SceneFrame
 
     public Hud Hud { get; }
 
+    /// <summary>Raised to send the player to where withdrawal keys are sold.</summary>
+    public Signal KeysWanted { get; } = new();
+
     /// <summary>Adds a hidden window that pauses the table while it is open.</summary>
     public T AddWindow<T>(T window)
         where T : Widget => Windows.Add(window.With(new PauseWhileOpen()));

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using StackFusion.Engine.Platform;
 using StackFusion.Game.Backend.Hub;
 using StackFusion.Game.Chests.Skins;
+using StackFusion.Game.Crypto.Transfers;
 using StackFusion.Game.Gameplay.Session;
 using StackFusion.Game.Shell.Alarms;
 
@@ -22,7 +23,7 @@ public static partial class StoredAccount
     private static readonly string[] AccountKeys =
     [
         .. Checks, IngameManager.ScoreKey, IngameManager.RecordKey, PlayfabData.MaxScoreUpdatedKey,
-        SkinKeys.RecordCreated, "LastToWalletHash", "LastToIngameHash",
+        SkinKeys.RecordCreated, StoredHashes.ToWalletKey, StoredHashes.ToIngameKey,
     ];
 
     public static PlayfabAuthClient.LoginType AutoLoginType

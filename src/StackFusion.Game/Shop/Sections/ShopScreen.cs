@@ -32,6 +32,12 @@ internal static class ShopScreen
         var window = Ui.Screen("Shop_Title", balances, page.With(new VerticalScrollViewReset(page)));
         scene.AddWindow(window.Containing(swaps.Banner));
 
+        scene.KeysWanted.Add(() =>
+        {
+            window.Show();
+            page.Tween(from: 1, to: 0, duration: 0.25f, position => page.VerticalPosition = position).InRealTime();
+        });
+
         scene.AddService(new Shop(
             scene.Hub.MainCatalogLoaded,
             new ORBPanel(tiles.Orb, orbs),

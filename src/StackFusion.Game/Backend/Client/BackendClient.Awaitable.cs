@@ -1,0 +1,37 @@
+using StackFusion.Protocol;
+
+namespace StackFusion.Game.Backend.Client;
+
+/// <summary>How a failed call reaches a flow that awaits it.</summary>
+public sealed class BackendException(BackendError error) : Exception(error.Report)
+{
+    /// <summary>
+    /// The backend itself said no, so nothing has changed. After any other failure, something may have.
+    /// </summary>
+    public bool IsRefusal { get; } = error.Status is >= 400 and < 500;
+
+    /// <summary>The request was in order and its sender known, but a rule forbids it.</summary>
+    public bool IsByRule { get; } = error.Status == 409;
+}
+
+// The awaitable forms resume on the main thread, and never once the scene that asked is gone.
+public sealed partial class BackendClient
+{
+    /// <exception cref="BackendException">The call failed.</exception>
+    public Task<TResult> SendAsync<TRequest, TResult>(TRequest request, string? bearer = null)
+        where TRequest : IRequest<TResult> =>
+        Awaited<TResult>((onSuccess, onError) => Send(request, onSuccess, onError, bearer));
+
+    /// <inheritdoc cref="SendAsync"/>
+    public Task<FunctionResult> ExecuteCloudScriptAsync(
+        string function, object? parameter = null, bool logEvent = false) =>
+        Awaited<FunctionResult>((onSuccess, onError) =>
+            ExecuteCloudScript(function, onSuccess, onError, parameter, logEvent));
+
+    private static Task<T> Awaited<T>(Action<Action<T>, Action<BackendError>> send)
+    {
+        var answer = new TaskCompletionSource<T>();
+        send(answer.SetResult, error => answer.SetException(new BackendException(error)));
+        return answer.Task;
+    }
+}

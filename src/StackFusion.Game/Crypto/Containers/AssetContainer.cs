@@ -1,0 +1,19 @@
+namespace StackFusion.Game.Crypto.Containers;
+
+/// <summary>The tile of one balance.</summary>
+public sealed class AssetContainer(Label headerText, Label _currencyAmountText, Image _currencyImage)
+    : Container<AssetContent>(headerText)
+{
+    public static AssetContainer Build()
+    {
+        var (name, amount, icon) = (Ui.Small(), Ui.Title(), Ui.Picture(56));
+        return WalletParts.BalanceTile(icon, name, amount).Attach(new AssetContainer(name, amount, icon));
+    }
+
+    public override void Set(AssetContent item)
+    {
+        base.Set(item);
+        _currencyAmountText.Text = item.CurrencyAmount;
+        _currencyImage.Sprite = item.IconSprite;
+    }
+}

@@ -11,6 +11,7 @@ using StackFusion.Server.Market;
 using StackFusion.Server.Referrals;
 using StackFusion.Server.Shop;
 using StackFusion.Server.Skins;
+using StackFusion.Server.Wheels;
 
 namespace StackFusion.Server;
 
@@ -27,6 +28,7 @@ internal static class Features
         GameplayFeature.Register(registry);
         ShopFeature.Register(registry);
         ChallengeFlow.Register(registry);
+        WheelsFeature.Register(registry);
         MarketFeature.Register(registry);
         ReferralsFeature.Register(registry);
         LeaderboardsFeature.Register(registry);

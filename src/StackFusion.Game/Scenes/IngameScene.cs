@@ -5,6 +5,7 @@ using StackFusion.Game.Crypto;
 using StackFusion.Game.Events.Challenges;
 using StackFusion.Game.Events.Leaderboard;
 using StackFusion.Game.Events.Referrals;
+using StackFusion.Game.Events.Wheels;
 using StackFusion.Game.Gameplay;
 using StackFusion.Game.Market;
 using StackFusion.Game.Shell;
@@ -24,6 +25,7 @@ public static class IngameScene
         ShopFeature.AddTo(scene);
         ChestsFeature.AddTo(scene);
         ChallengesFeature.AddTo(scene);
+        WheelsFeature.AddTo(scene);
         MarketFeature.AddTo(scene);
         var referrals = ReferralsFeature.AddTo(scene);
         LeaderboardFeature.AddTo(scene, referrals);

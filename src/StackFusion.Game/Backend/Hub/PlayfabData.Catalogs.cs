@@ -78,6 +78,7 @@ public sealed partial class PlayfabData
     {
         AddToCatalog(answer.Catalog);
         CreateInventoryItem(_catalogItems, _rawPlayerItems);
+        GetSpinRewards();
     }
 
     private void AddToCatalog(IEnumerable<CatalogItem> records)

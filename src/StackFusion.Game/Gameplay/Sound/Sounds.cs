@@ -45,6 +45,13 @@ public static class Sounds
         .Chime(0.3f, 88, 0.95f, 0.6f)
         .Mix(0.4f));
 
+    public static SoundClip Fanfare { get; } = Clip("Fanfare", () => new Track(1.3f)
+        .Chime(0, 72, 0.4f, 0.7f)
+        .Chime(0.1f, 76, 0.4f, 0.7f)
+        .Chime(0.2f, 79, 0.9f, 0.7f)
+        .Chime(0.32f, 84, 0.9f, 1)
+        .Mix(0.35f));
+
     public static SoundClip Music { get; } = Clip("Music", ComposeMusic);
 
     private static SoundClip Clip(string name, Func<float[]> synthesize) => new(new AudioClip(name, synthesize));

@@ -1,0 +1,33 @@
+using StackFusion.Game.Gameplay.Session;
+
+namespace StackFusion.Game.Events.Wheels.Controls;
+
+/// <summary>Opens the spin window for the free spin or for tickets. Opening does not pause the table.</summary>
+public sealed class SpinWindowOpener(Window _spinWindow, Node[] _freeSpinElements, Node[] _paidSpinElements)
+{
+    public void OpenFreeSpinWindow() => Open(paid: false);
+
+    public void OpenPaidSpinWindow() => Open(paid: true);
+
+    public void ActivatePaidSpinElements(bool active) => Array.ForEach(_paidSpinElements, it => it.SetActive(active));
+
+    public void UnPause(bool pause)
+    {
+        if (pause)
+        {
+            IngameManager.Instance?.UnPaused();
+        }
+
+        _spinWindow.Hide();
+    }
+
+    private void Open(bool paid)
+    {
+        // Coming from the other mode, the window opens afresh: a free spin must find the standard wheel.
+        _spinWindow.Hide();
+        _spinWindow.CloseAction = () => UnPause(paid);
+        ActivatePaidSpinElements(paid);
+        Array.ForEach(_freeSpinElements, it => it.SetActive(!paid));
+        _spinWindow.Show();
+    }
+}

@@ -14,10 +14,13 @@ public sealed class FadingCubeController(CubeRenderer _meshRenderer) : Component
     public void StartFade(Node3D parent)
     {
         parent.Add(_meshRenderer);
-        _meshRenderer.Tween(DisableObj.Seconds, t =>
-        {
-            _meshRenderer.LocalScale = new Vector3(1.04f + 0.6f * t);
-            _meshRenderer.Tint = Color.White.Faded(0.8f * (1 - t));
-        });
+        Fade(0);
+        _meshRenderer.Tween(DisableObj.Seconds, Fade);
+    }
+
+    private void Fade(float t)
+    {
+        _meshRenderer.LocalScale = new Vector3(1.04f + 0.6f * t);
+        _meshRenderer.Tint = Color.White.Faded(0.8f * (1 - t));
     }
 }

@@ -35,14 +35,12 @@ public sealed class TablePicture(Camera _camera)
               <stop offset="0" stop-color="#FFF8EA"/>
               <stop offset="1" stop-color="#F6DFBC"/>
             </radialGradient>
-            <filter id="wide" x="-30%" y="-30%" width="160%" height="160%"><feGaussianBlur stdDeviation="14"/></filter>
-            <filter id="soft"><feGaussianBlur stdDeviation="5"/></filter>
             <clipPath id="opening"><path d="{Outline(0, RailTop)}"/></clipPath>
           </defs>
           <rect width="540" height="960" fill="url(#room)"/>
           <ellipse cx="270" cy="400" rx="400" ry="380" fill="url(#lamp)"/>
           {Each(26, Mote)}
-          <path d="{Outline(RailWidth + 0.3f, Underside - 0.7f)}" opacity="0.45" filter="url(#wide)"/>
+          {Each(12, DropShadow)}
           {Each(16, ApronSlice)}
           <path d="{Outline(RailWidth, RailTop)}" fill="url(#rail)" stroke="#E9974A" stroke-width="1.5"/>
           <path d="{Outline(RailWidth / 2, RailTop)}" fill="none" stroke="#FFE6BC" stroke-width="4" opacity="0.6"/>
@@ -54,8 +52,7 @@ public sealed class TablePicture(Camera _camera)
             {Each(11, Dash)}
             <path d="{Line((-DragLimit, Shooter.Z), (DragLimit, Shooter.Z))}" stroke="#D98A45" stroke-width="10"
                   opacity="0.25"/>
-            <path d="{Outline(0, Floor)}" fill="none" stroke="#9A5420" stroke-width="9" opacity="0.35"
-                  filter="url(#soft)"/>
+            {Each(8, RailShadow)}
           </g>
         </svg>
         """;
@@ -69,6 +66,14 @@ public sealed class TablePicture(Camera _camera)
                   transform="translate({x:F0} {y:F0}) rotate({i * 47})"/>
             """;
     }
+
+    // Both shadows are built up of faint layers: a blur is slow, and every resize paints the picture anew.
+    private string DropShadow(int i) =>
+        $"""<path d="{Outline(RailWidth + i * 0.05f, Underside - 0.7f)}" fill-opacity="0.045"/>""";
+
+    private string RailShadow(int i) =>
+        $"""<path d="{Outline(0, Floor)}" fill="none" stroke="#9A5420" stroke-opacity="0.03" """
+        + $"""stroke-width="{3 + i * 3}"/>""";
 
     private string ApronSlice(int i)
     {

@@ -68,6 +68,12 @@ public sealed class LongPlayTests(ITestOutputHelper _output) : AtTheTable
 
     private void AnswerWindow()
     {
+        // A click on a window that is still popping up can miss its button.
+        if (IngameManager.pause)
+        {
+            Game.Settle();
+        }
+
         if (IngameManager.pause && Game.TopWindow is { } window)
         {
             _games += window == TableSteps.LosePanel ? 1 : 0;

@@ -40,7 +40,9 @@ internal static class CardCollections
         var name = call.Argument<string>("name");
         var chest = call.Chest(kind => $"{kind.Type}Chest" == name);
         call.Inventory.Consume(chest.Id);
-        return Open(call, chest.Token);
+
+        // Its own coins: those of the chest that is sold would make a prize worth many times more this way.
+        return Open(call, chest.Token with { Coins = chest.Coins });
     }
 
     private static object Open(Call call, TokenOffer offer)

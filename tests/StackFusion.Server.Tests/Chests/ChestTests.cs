@@ -72,6 +72,17 @@ public sealed class ChestTests : IDisposable
         _player.IsRefused("GetWoodChest", new { name = "GoldenChest" });
     }
 
+    [Fact]
+    public void A_prize_chest_opened_for_a_card_part_pays_no_more_coins_than_it_would_with_a_skin()
+    {
+        var coins = _player.Grant("GC").Balance(Currency.Coins);
+
+        var prize = _player.Call("GetWoodChest", new { name = "GoldenChest" });
+
+        Assert.InRange(_player.Balance(Currency.Coins) - coins, 2000, 5000);
+        Assert.Equal((1, 0), (_player.Count($"{prize?["item"]}"), _player.Count("GC")));
+    }
+
     [Theory]
     [InlineData("BuyWoodChest", 1)]
     [InlineData("BuySilverChest", 3)]

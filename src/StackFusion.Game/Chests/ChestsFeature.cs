@@ -1,3 +1,4 @@
+using StackFusion.Game.Backend.Hub;
 using StackFusion.Game.Chests.Cards;
 using StackFusion.Game.Chests.Daily;
 using StackFusion.Game.Chests.KeyChests;
@@ -18,8 +19,17 @@ public static class ChestsFeature
         var chests = ChestsScreen.Build(scene, TokenChestsScreen.Build(scene, cards), collections);
 
         scene.Hud.LeftRail.Containing(
-            Ui.RailButton("Rail_Chests", "Chest", Alarm.Dot(AlarmType.AvailableChest)).Does(chests.Show),
+            Ui.RailButton("Rail_Chests", "Chest", Alarm.Dot(AlarmType.AvailableChest), PrizeDot(scene.Hub))
+                .Does(chests.Show),
             DailyChestScreen.Build(scene),
             Ui.RailButton("Rail_Skins", "Skins", Alarm.Dot(AlarmType.AvailableNewSkin)).Does(skinsWindow.Show));
+    }
+
+    /// <summary>Shown while a chest that was won as a prize waits unopened.</summary>
+    private static Widget PrizeDot(PlayfabData hub)
+    {
+        var dot = Ui.Dot().Named("PrizeDot");
+        return Ui.Stack(dot).Fill().Floating().With(new Follower(
+            hub.ItemsRebuilt, () => dot.SetActive(hub.PlayerInventory.Any(item => item is Backend.Items.Chest))));
     }
 }

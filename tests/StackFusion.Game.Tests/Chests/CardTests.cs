@@ -1,3 +1,4 @@
+using StackFusion.Engine.Widgets.Controls;
 using StackFusion.Game.Chests.Cards;
 using StackFusion.Protocol.Economy;
 using StackFusion.Server.Skins;
@@ -44,6 +45,23 @@ public sealed class CardTests : IDisposable
 
         _game.Dismiss();
         Assert.True(_game.CanClick("BuyWoodChest"));
+    }
+
+    [Fact]
+    public void The_stock_reads_zero_and_a_chest_asked_from_it_in_vain_does_not_spoil_the_next_purchase()
+    {
+        _game.Grant(Currency.Orb);
+        _game.Click("Rail_Chests", "Token_Title");
+        _game.WaitUntil(() => _game.Sees("Wooden: 0"));
+        Assert.False(_game.CanClick("WoodenStock"));
+
+        _game.Shown<Button>().Single(button => button.Name == "WoodenStock").Clicked.Raise();
+        _game.Settle();
+        _game.Dismiss();
+        _game.Click("Common_Claim", "BuyWoodChest");
+
+        _game.WaitUntil(() => _game.Sees($"+ {_game.Balance(Currency.Coins) - 10000} C"));
+        Assert.Equal(1, _game.Network.Count("GetWoodChest"));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using StackFusion.Game.Events.Challenges;
 using StackFusion.Game.Events.Challenges.Cells;
 using StackFusion.Game.Events.Rewards;
 using StackFusion.Game.Gameplay.Cubes;
+using StackFusion.Game.Gameplay.Session;
 using StackFusion.Protocol.Economy;
 
 namespace StackFusion.Game.Tests.Events;
@@ -17,6 +18,8 @@ public sealed class ChallengeRewardTests : IDisposable
 
     private IReadOnlyList<string> ShownReward =>
         [.. TestGame.TextsIn(_game.All<RewardScreen>().Single().Node).Skip(1).Take(2)];
+
+    private int Score => _game.Stage.Platform.Prefs.GetInt(IngameManager.ScoreKey);
 
     public void Dispose() => _game.Dispose();
 
@@ -89,6 +92,26 @@ public sealed class ChallengeRewardTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_unattended_vip_plays_on_in_the_next_challenge_whether_or_not_the_chests_open(bool chestsOpen)
+    {
+        StartBot();
+        EndWith(35);
+        if (!chestsOpen)
+        {
+            _game.Network.Fail("ActivateItem");
+        }
+
+        _game.WaitUntil(() => _game.Network.Count("ActivateItem") == 3, seconds: 60);
+        var score = Score;
+
+        _game.WaitUntil(() => Score > score, seconds: 30);
+        Assert.Equal(chestsOpen ? 0 : 1, _game.Owned(ItemIds.GoldenChest));
+        Assert.NotNull(_game.Hub.LiveChallenge);
+    }
+
+    [Theory]
     [InlineData(Mishap.Unreachable)]
     [InlineData(Mishap.AnswerLost)]
     public void A_failed_acceptance_still_leads_to_the_rewards(Mishap mishap)
@@ -127,7 +150,7 @@ public sealed class ChallengeRewardTests : IDisposable
     }
 
     [Fact]
-    public void A_chest_that_failed_to_open_ends_the_pause_and_waits_on_the_challenge_screen()
+    public void A_chest_that_failed_to_open_ends_the_pause_and_waits_among_the_chests()
     {
         EndWith(10);
         _game.Network.Fail("ActivateItem");
@@ -136,11 +159,13 @@ public sealed class ChallengeRewardTests : IDisposable
         _game.WaitForCube();
         _game.Network.Restore("ActivateItem");
 
-        _game.Launch().Click("Challenge_Rail", "Challenge_OpenChests", Continue);
+        Assert.True(_game.Launch().IsShown("PrizeDot"));
+        _game.Click("Rail_Chests", "Chests_Prize");
         ClaimLoot();
 
         Assert.Equal(0, _game.Owned(ItemIds.WoodenChest));
-        Assert.False(_game.CanClick("Challenge_OpenChests"));
+        _game.Click("Close");
+        Assert.False(_game.IsShown("PrizeDot"));
     }
 
     [Fact]
@@ -152,6 +177,7 @@ public sealed class ChallengeRewardTests : IDisposable
             EndDate = challenge.StartDate,
             Tasks = [challenge.Tasks[0] with { StandartReward = new("Skin", "Skin", "Star3", 1, "") }],
         });
+        _game.Wait(0.5);
 
         _game.Click(Accept);
 

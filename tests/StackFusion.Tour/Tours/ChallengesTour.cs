@@ -33,8 +33,6 @@ internal sealed class ChallengesTour : ITour
         game.Wait(3);
         game.Shot("loot");
 
-        game.Launch().Click("ChallengeBar", "Challenge_GotIt");
-        game.Shot("unopened-chests");
 
         game.Network.Fail("GetPlayerChallenge");
         game.Launch().Click("Challenge_Rail");

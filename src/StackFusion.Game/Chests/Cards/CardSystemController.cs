@@ -44,13 +44,13 @@ public sealed class CardSystemController(
         _cardPopUp.Show();
     }
 
-    public void OpenCard() => Claim("ClaimCard", openItemId, $"You can activate the skin: {openItemId}", null);
+    public void OpenCard() => Claim("ClaimCard", openItemId, Loc.Format("Cards_CardClaimed", openItemId), null);
 
     public void ClaimCollection() => Claim(
         "ClaimCollection",
         openItem,
-        "The collection has been activated. Now you can receive passive income.",
-        $"You need to collect all the skins in the collection: {openItem}");
+        Loc.Get("Cards_CollectionClaimed"),
+        Loc.Format("Cards_CollectionIncomplete", openItem));
 
     protected override void OnEnable()
     {
@@ -73,7 +73,7 @@ public sealed class CardSystemController(
             error =>
             {
                 Log.Info(error.Report);
-                EndClaim("Network connection error");
+                EndClaim(Loc.Get("Cards_NetworkError"));
             },
             new { CardId = cardId },
             logEvent: true);

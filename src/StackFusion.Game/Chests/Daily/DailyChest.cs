@@ -38,7 +38,7 @@ public sealed class DailyChest(PlayfabData _hub, BackendClient _backend, DailyCh
         }
         else
         {
-            ChestMessages.Show("Advertising is not ready");
+            ChestMessages.Show(Loc.Get("Reward_AdNotReady"));
         }
     }
 

@@ -53,7 +53,7 @@ public sealed class ChestOpenerButton(
     {
         if (_hub.CatalogItems.FirstOrDefault(item => item.Id == itemId) is not Skin skin)
         {
-            EndRequest(itemId is null ? "You don't have enough keyFragments!" : ChestMessages.Malformed);
+            EndRequest(itemId is null ? Loc.Get("Chests_NoFragments") : ChestMessages.Malformed);
             return;
         }
 

@@ -29,7 +29,7 @@ public static class ChestsScreen
         var (head, body, tail) = (Fragment(), Fragment(), Fragment());
         var info = Ui.GlyphButton("Info", 40);
         var open = Ui.PrimaryButton("Chests_Open").Containing(alarm);
-        var prize = Ui.SecondaryButton("Chests_Prize", Ui.Icon("Gift", 28)).Hidden();
+        var prize = Ui.SecondaryButton("Chests_Prize", Ui.Icon("Gift", 28)).Containing(Ui.Dot()).Hidden();
         var cell = new ChestCell(title, icon, tail, body, head);
 
         return ShowArt.Offer(icon, Ui.Row(title, info), Ui.Row(head.Node, body.Node, tail.Node), Ui.Row(open, prize))

@@ -4,10 +4,17 @@ namespace StackFusion.Game.Chests.LootChests;
 
 /// <summary>Reveals a <see cref="Loot"/> in real time: the chest, then the coins, then the skin.</summary>
 public sealed class ChestOpeningWindow(
-    Label _title, SkinCard _skinCard, Animator _moneyCard, Label _quantityCoins, ChestSpawner _chestSpawner) : Component
+    Label _title,
+    SkinCard _skinCard,
+    Animator _moneyCard,
+    Label _quantityCoins,
+    ChestSpawner _chestSpawner,
+    Button claim) : Component
 {
     private const float LeadInSeconds = 0.15f;
     private const float RestSeconds = 0.2f;
+
+    public Button Claim { get; } = claim;
 
     public void Open(Loot loot, string chestId) => StartRoutine(OpenChestAnimation(loot, chestId));
 

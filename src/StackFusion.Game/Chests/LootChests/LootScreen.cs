@@ -7,9 +7,6 @@ namespace StackFusion.Game.Chests.LootChests;
 /// <summary>The loot window. Each opening has one of its own, which lasts until it is claimed.</summary>
 public static class LootScreen
 {
-    /// <param name="chestId">The chest's catalog item id.</param>
-    public static void Open(Node parent, Loot loot, string chestId) => Build(parent).Open(loot, chestId);
-
     /// <summary>Opens the window on a server function's answer; a malformed one gives a message and false.</summary>
     public static bool TryOpen(Node parent, FunctionResult answer, string chestId)
     {
@@ -23,8 +20,9 @@ public static class LootScreen
         return true;
     }
 
-    /// <summary>Places a new window under a parent, ready to reveal.</summary>
-    public static ChestOpeningWindow Build(Node parent)
+    /// <summary>Places a new window under a parent, and starts its reveal.</summary>
+    /// <param name="chestId">The chest's catalog item id.</param>
+    public static ChestOpeningWindow Open(Node parent, Loot loot, string chestId)
     {
         var (coins, skin, chestPoint, claim) = (Ui.Title(), new SkinCard(), Ui.Stack(), ShowArt.ClaimButton());
         var money = ShowArt.CoinCard(coins);
@@ -32,8 +30,9 @@ public static class LootScreen
         var spawner = new ChestSpawner(chestPoint);
 
         var window = ShowArt.Stage("Loot_Title", ShowArt.Pair(money, skin.Card), chestPoint, claim);
-        var opening = new ChestOpeningWindow(window.Title, skin, flight, coins, spawner);
+        var opening = new ChestOpeningWindow(window.Title, skin, flight, coins, spawner, claim);
         parent.Add(window.With(opening, spawner, new ClaimButton(claim, window), new PauseWhileOpen())).Show();
+        opening.Open(loot, chestId);
         return opening;
     }
 }

@@ -40,7 +40,7 @@ public sealed class SkinActivator(
         _lock.SetActive(!owned);
         _amountHolder.SetActive(owned);
         AmountText.Text = $"{_skin.amount}";
-        opened.SetActive(_skin.isActivated);
+        _skins.CheckActivity(_skin.idSkin, _skin.nameSkin, opened);
     }
 }
 

@@ -18,6 +18,10 @@ public sealed partial class SkinManager
         Changed.Raise();
     }
 
+    /// <summary>Shows a card's check mark exactly when its skin is the one that the level wears.</summary>
+    public void CheckActivity(int level, string skinId, Node checkMark) =>
+        checkMark.SetActive(GetActiveSkin(level)?.nameSkin == skinId);
+
     public void DeactivateSkins(int level)
     {
         GetActiveSkin(level)?.isActivated = false;

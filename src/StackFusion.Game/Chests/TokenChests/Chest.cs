@@ -28,6 +28,9 @@ public sealed class Chest(
         }
     }
 
+    // Or a chest bought after a failed request would ask for its prize a second time.
+    protected override void OnDisable() => Free = false;
+
     private void Request()
     {
         if (!Enum.IsDefined(_chestType))
@@ -53,7 +56,7 @@ public sealed class Chest(
 
     private void OnError(BackendError error)
     {
-        Log.Error(error.Report);
+        ChestMessages.Report(error);
         _opened = false;
         _show.buttonClaim.Interactable = true;
     }
@@ -63,7 +66,7 @@ public sealed class Chest(
         if (_opener.Prize is { } prize)
         {
             yield return Wait.Seconds(0.3);
-            _show.ShowCoins(prize);
+            _show.ShowCoins();
             yield return Wait.Seconds(0.4);
             _show.ShowPart(prize);
             yield return Wait.Seconds(0.1);

@@ -33,6 +33,17 @@ public sealed class ChestOpener(
         return Prize is not null;
     }
 
+    public void Show(TokenOffer chosen)
+    {
+        foreach (var offer in _offers)
+        {
+            offer.ChestObject.Hide();
+        }
+
+        _container.Show();
+        chosen.ChestObject.Show();
+    }
+
     protected override void Start()
     {
         Clock.TimeScale = 1;
@@ -44,7 +55,7 @@ public sealed class ChestOpener(
         var offer = _offers.First(offer => offer.Type == type);
         if (_hub.ORB < offer.Price)
         {
-            ChestMessages.Show("Not enough resources");
+            ChestMessages.Show(Loc.Get("Token_NotEnough"));
             return;
         }
 
@@ -56,18 +67,10 @@ public sealed class ChestOpener(
     private void OnBought(TokenOffer bought, FunctionResult result)
     {
         bought.Button.Interactable = true;
-        if (!TakePrize(result))
+        if (TakePrize(result))
         {
-            return;
+            Show(bought);
         }
-
-        foreach (var offer in _offers)
-        {
-            offer.ChestObject.Hide();
-        }
-
-        _container.Show();
-        bought.ChestObject.Show();
     }
 
     private void OnError(BackendError error)

@@ -21,14 +21,28 @@ public static class TokenChestsScreen
         wooden.Button.Does(opener.CheckWoodChest);
         silver.Button.Does(opener.CheckSilverChest);
         golden.Button.Does(opener.CheckGoldChest);
-        show.ChestPoint.Containing(offers.Select(offer =>
-            offer.ChestObject.With(new Chest(offer.Type, scene.Backend, opener, cards, show))));
+        show.Coins.Attach(new TextCard(opener, show.Coins, "+ ", " C"));
+
+        var icons = offers.Select(StockIcon).ToList();
+        var stock = new ChestPanel(scene.Hub, icons);
+        foreach (var (offer, icon) in offers.Zip(icons))
+        {
+            var chest = new Chest(offer.Type, scene.Backend, opener, cards, show);
+            show.ChestPoint.Add(offer.ChestObject.With(chest));
+            icon.Button.Does(() =>
+            {
+                stock.OpenChest(offer.Type);
+                chest.Free = true;
+                opener.Show(offer);
+            });
+        }
 
         return scene.AddWindow(Ui.Screen("Token_Title",
                 BalanceBar.Build(scene.Hub),
                 Ui.Hint("Token_Hint"),
-                Ui.Scroll(offers.Select(OfferRow)))
-            .With(opener));
+                Ui.Scroll(offers.Select(OfferRow)),
+                Ui.Column(Space.Tight, Ui.Small("Token_Stock"), Ui.Row(icons.Select(icon => icon.Button))))
+            .With(opener, stock));
     }
 
     private static TokenOffer Offer(ChestType type, int price, string function) => new(
@@ -38,6 +52,14 @@ public static class TokenChestsScreen
         Ui.Button(function, Surfaces.Secondary, Ui.Row(Ui.Icon("ORB", 32), Ui.Strong().Saying($"{price} ORB")))
             .Sized(Length.Fill, Ui.ButtonHeight),
         new ChestModel(type, opensByItself: true).Hidden());
+
+    private static ChestIcon StockIcon(TokenOffer offer)
+    {
+        var count = Ui.Small().Colored(Palette.Ink);
+        var face = Ui.Row(Space.Tight, Ui.Picture($"Sprites/Chests/{offer.Type}", 28), count).Pad(Space.Small, 0);
+        var open = Ui.Tile($"{offer.Type}Stock", face).Tall(36).Set(it => it.Interactable = false);
+        return new ChestIcon(offer.Type, open, count, offer.ChestObject);
+    }
 
     private static Row OfferRow(TokenOffer offer) => ShowArt.Offer(
         Ui.Picture($"Sprites/Chests/{offer.Type}", 168),

@@ -12,7 +12,6 @@ public sealed class TokenShow
     // The cards are dealt while the chest still rattles, and wait this long for its lid.
     private const float LidSeconds = 0.9f;
 
-    private readonly Label _coins = Ui.Title();
     private readonly Image _picture = Ui.Picture(144);
     private readonly Label _name = Ui.Title();
     private readonly Label _part = Ui.Small();
@@ -22,7 +21,7 @@ public sealed class TokenShow
 
     public TokenShow()
     {
-        card1 = ShowArt.CoinCard(_coins);
+        card1 = ShowArt.CoinCard(Coins);
         card2 = new PrizeCard(_picture, Ui.Column(0, _name, _part), starsObj.Row);
         card1.FliesIn(ShowArt.MouthFromLeft, 0.55f, celebrates: false, LidSeconds);
         card2.FliesIn(ShowArt.MouthFromRight, 0.9f, celebrates: true, LidSeconds);
@@ -32,6 +31,8 @@ public sealed class TokenShow
     }
 
     public Window Window { get; }
+
+    public Label Coins { get; } = Ui.Title();
 
     public Widget ChestPoint { get; } = Ui.Stack();
 
@@ -45,11 +46,7 @@ public sealed class TokenShow
         card2.Hide();
     }
 
-    public void ShowCoins(TokenPrize prize)
-    {
-        _coins.Text = $"+ {prize.DeltaCoins} C";
-        card1.Show();
-    }
+    public void ShowCoins() => card1.Show();
 
     public void ShowPart(TokenPrize prize)
     {

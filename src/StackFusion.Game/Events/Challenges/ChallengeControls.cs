@@ -5,7 +5,9 @@ namespace StackFusion.Game.Events.Challenges;
 /// <summary>Opens the challenge screen.</summary>
 public sealed class ChallengeButton(Button _challengeButton, Node _challengePanel) : Component
 {
-    protected override void OnEnable() => Listen(_challengeButton.Clicked, _challengePanel.Show);
+    protected override void OnEnable() => Listen(_challengeButton.Clicked, OnShow);
+
+    private void OnShow() => _challengePanel.Show();
 }
 
 /// <summary>Shows and hides an explanation.</summary>

@@ -10,13 +10,12 @@ namespace StackFusion.Game.Events.Challenges;
 /// <summary>Lays out the challenge screen.</summary>
 public static class ChallengeScreen
 {
-    public static Window Build(PlayfabData hub, Timer timer, Widget unopenedChests)
+    public static Window Build(PlayfabData hub, Timer timer)
     {
         var running = Running(hub, timer).Hidden();
         var offer = Offer(hub).Hidden();
 
-        return Ui.Screen("Challenge_Title", unopenedChests, running, offer)
-            .With(new ChallengeManager(hub, timer, running, offer));
+        return Ui.Screen("Challenge_Title", running, offer).With(new ChallengeManager(hub, timer, running, offer));
     }
 
     private static Column Running(PlayfabData hub, Timer timer)

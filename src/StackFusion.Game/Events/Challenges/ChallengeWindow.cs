@@ -60,7 +60,7 @@ public sealed class ChallengeWindow(
         var rows = challenge.Tasks.Select(task => CreateRow(task, points, animated)).ToList();
         for (var i = 0; i < rows.Count && (i == 0 || points > challenge.Tasks[i - 1].CountTo); i++)
         {
-            rows[i].FillExperienceCell(points);
+            rows[i].FillExperienceCell(points, animated: true);
             yield return Wait.Seconds(RowDelay);
         }
     }

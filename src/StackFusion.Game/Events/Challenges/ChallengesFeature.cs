@@ -15,11 +15,10 @@ public static class ChallengesFeature
         var pool = scene.AddService(new RewardScreenPool(RewardScreens.AddRewardScreen(scene)));
         RewardScreens.AddAcceptWindow(scene, pool);
 
-        var chests = new UnopenedChests(hub, pool);
-        var screen = scene.AddWindow(ChallengeScreen.Build(hub, timer, chests.BuildNotice()));
+        var screen = scene.AddWindow(ChallengeScreen.Build(hub, timer));
         Button Opening(Button button) => button.With(new ChallengeButton(button, screen));
 
         scene.Hud.Challenge.Add(Opening(TaskProgressBar.Build(hub, timer)));
-        scene.Hud.RightRail.Add(Opening(Ui.RailButton("Challenge_Rail", "Challenge", chests.BuildDot())));
+        scene.Hud.RightRail.Add(Opening(Ui.RailButton("Challenge_Rail", "Challenge")));
     }
 }

@@ -17,6 +17,7 @@ public sealed class AcceptRewardButton(
     {
         _button.Interactable = true;
         _failure.Hide();
+        StartRoutine(BotAcceptReward());
         Listen(_button.Clicked, OnAccept);
         Listen(_playfabData.ChallengeChanged, () =>
         {
@@ -27,6 +28,8 @@ public sealed class AcceptRewardButton(
             }
         });
     }
+
+    private IEnumerator<Wait> BotAcceptReward() => BotPress.WhenDue(_button);
 
     private void OnAccept()
     {

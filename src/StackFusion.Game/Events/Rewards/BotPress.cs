@@ -3,20 +3,19 @@ using StackFusion.Game.Gameplay.Bot;
 namespace StackFusion.Game.Events.Rewards;
 
 /// <summary>Lets the auto-player press a button that has waited for some seconds, unless it is locked.</summary>
-public sealed class BotPress(Button _button) : Component
+internal static class BotPress
 {
     private const float Patience = 5;
 
-    protected override void OnEnable() => StartRoutine(PressWhenDue());
-
-    private IEnumerator<Wait> PressWhenDue()
+    /// <summary>Goes on for as long as its window is shown, so that a press that failed is repeated.</summary>
+    public static IEnumerator<Wait> WhenDue(Button button)
     {
         while (true)
         {
             yield return Wait.RealSeconds(Patience);
-            if (BotManager.IsActive && _button.IsUsable)
+            if (BotManager.IsActive && button.IsUsable)
             {
-                _button.Clicked.Raise();
+                button.Clicked.Raise();
             }
         }
     }

@@ -27,5 +27,7 @@ public static class EarnedRewardConverter
         [.. rewards.Where(reward => reward.Class == rewardClass && (rewardId is null || reward.Id == rewardId))];
 
     private static Reward CreateTotalReward(List<Reward> rawRewards) =>
-        rawRewards[0] with { Count = rawRewards.Sum(reward => reward.Count) };
+        rawRewards[0] with { Count = CalculateSumOfTypeRewards(rawRewards) };
+
+    private static int CalculateSumOfTypeRewards(List<Reward> rewards) => rewards.Sum(reward => reward.Count);
 }

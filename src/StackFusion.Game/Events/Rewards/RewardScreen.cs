@@ -38,12 +38,15 @@ public sealed class RewardScreen(
     {
         _button.Interactable = true;
         Listen(_button.Clicked, OnActivateReward);
+        StartRoutine(BotActivateRewards());
         _prize.Punch(0.3f, 0.8f, vibrato: 2).InRealTime();
         _passText.Alpha = 0;
         _passText.FadeTo(1, 1).After(PassTextDelay).Looping(backAndForth: true).InRealTime();
     }
 
     protected override void OnDisable() => Node.KillTweens();
+
+    private IEnumerator<Wait> BotActivateRewards() => BotPress.WhenDue(_button);
 
     private void OnActivateReward()
     {
@@ -74,7 +77,9 @@ public sealed class RewardScreen(
         }
         else
         {
-            LootScreen.Open(_canvas, loot, _rewardId);
+            // The loot window holds the table, so the auto-player has to claim it too.
+            var window = LootScreen.Open(_canvas, loot, _rewardId);
+            window.StartRoutine(BotPress.WhenDue(window.Claim));
         }
 
         Node.Hide();

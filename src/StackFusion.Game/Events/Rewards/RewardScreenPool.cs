@@ -20,10 +20,15 @@ public sealed class RewardScreenPool(RewardScreen _rewardScreen) : Component
 
     protected override void Update()
     {
-        if (!_rewardScreen.Node.ActiveSelf && _rewards.TryDequeue(out var reward))
+        if (!_rewardScreen.Node.ActiveSelf && _rewards.Count > 0)
         {
-            _rewardScreen.DetermineReward(reward);
-            _rewardScreen.Node.Show();
+            Initialize();
         }
+    }
+
+    private void Initialize()
+    {
+        _rewardScreen.DetermineReward(_rewards.Dequeue());
+        _rewardScreen.Node.Show();
     }
 }

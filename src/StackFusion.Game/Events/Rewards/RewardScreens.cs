@@ -8,13 +8,12 @@ public static class RewardScreens
 {
     public static void AddAcceptWindow(MainScene scene, RewardScreenPool pool)
     {
-        var trophy = Ui.Icon("Trophy", 128);
-        var cells = Ui.Grid(3);
+        var cells = Ui.Grid(4);
         var failure = Ui.Hint("Marketplace_WrongTransaction").Colored(Palette.Danger);
         var accept = Ui.PrimaryButton("Rewards_Accept").OnKey(Key.Enter);
 
         var dialog = Ui.Dialog("Rewards_Title",
-            Ui.Spotlight(trophy, 220).Tall(152),
+            Ui.Spotlight(Ui.Icon("Trophy", 128), 220).Tall(152),
             Ui.Paragraph("Rewards_Earned"),
             Ui.Well(cells),
             failure,
@@ -23,8 +22,7 @@ public static class RewardScreens
         var window = scene.AddService(new AcceptRewardWindow(scene.Hub, dialog, cells));
         scene.AddWindow(dialog.With(
             new AcceptRewardButton(scene.Hub, window, pool, accept, failure),
-            new BotPress(accept),
-            new Hooks { Started = () => trophy.Punch(1, 0.5f).InRealTime() }));
+            new Hooks { Started = () => dialog.Punch(1, 0.5f).InRealTime() }));
     }
 
     public static RewardScreen AddRewardScreen(MainScene scene)
@@ -46,7 +44,7 @@ public static class RewardScreens
         };
         scene.AddWindow(new Widget { CoversScreen = true }.Fill().On(Surfaces.Screen).Blocking().Hidden()
             .Containing(button)
-            .With(screen, new BotPress(button), new Hooks { Enabled = sparkles.Play }));
+            .With(screen, new Hooks { Enabled = sparkles.Play }));
         return screen;
     }
 }

@@ -3,11 +3,11 @@ namespace StackFusion.Game.Events.Challenges.Cells;
 /// <summary>One reward: its picture, its count, and a mark once it is earned.</summary>
 public abstract class RewardCell : Component
 {
-    public const float Width = 116;
+    public const float Width = 88;
 
-    public Image RewardImage { get; } = Ui.Picture(44);
+    public Image RewardImage { get; } = Ui.Picture(40);
 
-    public Label RewardText { get; } = Ui.Strong().FillWidth();
+    public Label RewardText { get; } = Ui.Strong();
 
     public Widget CompleteImage { get; } = Badge("Check", Palette.Success.Darker(0.15f)).Hidden();
 
@@ -30,7 +30,7 @@ public abstract class RewardCell : Component
         .On(Surfaces.Outlined(color, Palette.Ink, Surfaces.Round)).Sized(24).Floating().At(Anchor.TopRight, 4, -4);
 
     protected Widget Face(Box surface) =>
-        Ui.Stack(Ui.Row(0, RewardImage, RewardText).Pad(Space.Tight, 0), CompleteImage).On(surface).Sized(Width, 56);
+        Ui.Stack(Ui.Column(0, RewardImage, RewardText).Pad(Space.Tight, 0), CompleteImage).On(surface).Sized(Width, 72);
 }
 
 /// <summary>The reward that every player gets.</summary>

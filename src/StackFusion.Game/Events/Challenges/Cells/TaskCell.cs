@@ -29,7 +29,7 @@ public sealed class TaskCell(PlayfabData hub) : Component
                 ExperienceCell.Slider),
             FreeRewardCell.Node,
             VIPRewardCell.Node)
-        .On(Surfaces.Card).Pad(12).With(this);
+        .On(Surfaces.Card).Pad(12, 6).With(this);
 
     public void Set(int challengePoints, Task currentTask)
     {
@@ -40,8 +40,9 @@ public sealed class TaskCell(PlayfabData hub) : Component
         ExperienceCell.ExpirienceText.Text = $"{_target}";
     }
 
-    public void FillExperienceCell(int challengePoint) =>
-        ExperienceCell.Slider.FillTo(Math.Min((float)challengePoint / _target, 1), FillSeconds).Then(() =>
+    public void FillExperienceCell(int challengePoint, bool animated) => ExperienceCell.Slider
+        .FillTo(Math.Min((float)challengePoint / _target, 1), animated ? FillSeconds : 0)
+        .Then(() =>
         {
             FreeRewardCell.ShowComplete();
             VIPRewardCell.ShowComplete();

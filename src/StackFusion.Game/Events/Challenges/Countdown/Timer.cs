@@ -17,12 +17,17 @@ public sealed class Timer(PlayfabData _playfabData) : Component
 
     protected override void OnEnable() => Listen(_playfabData.TimeChanged, duration =>
     {
+        Subscribe();
         ChangeTime(duration);
+    });
+
+    private void Subscribe()
+    {
         if (!IsRunning)
         {
             StartRoutine(StartTimer());
         }
-    });
+    }
 
     private void ChangeTime(TimeSpan duration)
     {

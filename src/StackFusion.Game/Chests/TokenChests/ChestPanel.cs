@@ -1,12 +1,12 @@
 using StackFusion.Game.Backend.Hub;
 using StackFusion.Game.Backend.Items;
 
-namespace StackFusion.Game.Chests.Legacy;
+namespace StackFusion.Game.Chests.TokenChests;
 
-/// <summary>One chest of the older panel.</summary>
+/// <summary>One kind of chest in the <see cref="ChestPanel"/>.</summary>
 public sealed record ChestIcon(ChestType Type, Button Button, Label Title, Node ChestObject);
 
-/// <summary>The older panel, which counts the player's unopened chests of each kind.</summary>
+/// <summary>Counts the token chests that the player has in stock, and lets them be opened.</summary>
 public sealed class ChestPanel(PlayfabData _hub, IReadOnlyList<ChestIcon> _icons) : Service<ChestPanel>
 {
     private const float RedrawDelay = 0.1f;
@@ -17,7 +17,7 @@ public sealed class ChestPanel(PlayfabData _hub, IReadOnlyList<ChestIcon> _icons
     {
         foreach (var icon in _icons)
         {
-            icon.Title.Text = $"{icon.Type}: {CountOf(icon.Type)}";
+            icon.Title.Localize($"Token_{icon.Type}Count", CountOf(icon.Type));
             icon.Button.Interactable = CountOf(icon.Type) > 0;
         }
     }

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using StackFusion.Engine.Platform;
 using StackFusion.Game.Backend.Hub;
 using StackFusion.Game.Chests.Skins;
@@ -9,7 +8,7 @@ using StackFusion.Game.Shell.Alarms;
 namespace StackFusion.Game.Backend.Account;
 
 /// <summary>What the device remembers about the account between runs. Every change is saved at once.</summary>
-public static partial class StoredAccount
+public static class StoredAccount
 {
     private const string LoginTypeKey = "AutoLoginType";
     private const string EmailKey = "EmailInput";
@@ -23,7 +22,7 @@ public static partial class StoredAccount
     private static readonly string[] AccountKeys =
     [
         .. Checks, IngameManager.ScoreKey, IngameManager.RecordKey, PlayfabData.MaxScoreUpdatedKey,
-        SkinKeys.RecordCreated, StoredHashes.ToWalletKey, StoredHashes.ToIngameKey,
+        StoredHashes.ToWalletKey, StoredHashes.ToIngameKey,
     ];
 
     public static PlayfabAuthClient.LoginType AutoLoginType
@@ -62,17 +61,16 @@ public static partial class StoredAccount
     {
         if (Prefs.GetString(OwnerKey, playerId) != playerId)
         {
-            foreach (var key in Prefs.Keys.Where(key => AccountKeys.Contains(key) || SkinKey().IsMatch(key)))
+            foreach (var key in Prefs.Keys.Where(key => AccountKeys.Contains(key) || SkinKeys.Includes(key)))
             {
                 Prefs.DeleteKey(key);
             }
+
+            // The empty first record would take off the skins that the account wears on its other devices.
+            Prefs.SetInt(SkinKeys.RecordCreated, 1);
         }
 
         Prefs.SetString(OwnerKey, playerId);
         Prefs.Save();
     }
-
-    /// <summary>A worn skin (SkinCube3), or an owned skin (Star3), card (Star3-2) or collection (StarV).</summary>
-    [GeneratedRegex(@"^[A-Z][A-Za-z]+(\d{1,2}(-\d)?|V)$")]
-    private static partial Regex SkinKey();
 }

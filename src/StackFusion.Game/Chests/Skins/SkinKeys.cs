@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace StackFusion.Game.Chests.Skins;
 
 /// <summary>What the device's store keeps about skins and cards. An item's id is the key of its owned flag.</summary>
-public static class SkinKeys
+public static partial class SkinKeys
 {
     public const string RecordCreated = "IsCreatedPlayerSelectedSkins";
 
@@ -9,4 +11,10 @@ public static class SkinKeys
     public static string Cube(int level) => $"SkinCube{level}";
 
     public static bool IsOwned(string itemId) => Stage.Current.Platform.Prefs.GetInt(itemId) == 1;
+
+    /// <summary>A worn skin (SkinCube3), or an owned skin (Star3), card (Star3-2) or collection (StarV).</summary>
+    public static bool Includes(string key) => Pattern().IsMatch(key);
+
+    [GeneratedRegex(@"^[A-Z][A-Za-z]+(\d{1,2}(-\d)?|V)$")]
+    private static partial Regex Pattern();
 }

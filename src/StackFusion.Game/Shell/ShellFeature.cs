@@ -13,16 +13,17 @@ public static class ShellFeature
 {
     public static void AddTo(MainScene scene)
     {
-        var settings = scene.AddWindow(SettingsScreen.Build(scene.Settings.Links));
+        var notifications = scene.AddService(new PushNotification());
+        var settings = scene.AddWindow(SettingsScreen.Build(scene.Settings.Links, notifications));
         var language = scene.AddWindow(LanguagePanel.Build());
-        MenuScreen.AddTo(scene);
+        MenuScreen.AddTo(scene, notifications);
         scene.Hud.MenuEntries.Containing(
             Ui.MenuEntry("Menu_Settings", Ui.Icon("Settings", 36)).Does(settings.Show),
             Ui.MenuEntry("Menu_Language", Ui.Glyph("Globe", 36, Palette.Orb)).Does(language.Show));
 
-        var advertising = scene.AddService(AdvertScreen.Build(scene));
-        scene.AddService(ConsentScreen.Build(scene, advertising));
-        scene.AddService(new PushNotification());
+        var banner = Ui.Button("OpenAdvert", null).Fill();
+        var advertising = scene.AddService(AdvertScreen.Build(scene, banner));
+        banner.Does(scene.AddService(ConsentScreen.Build(scene, advertising)).Interstitial);
         scene.AddService(UpdateScreen.Build(scene));
         scene.AddService(new ScreenShoter());
     }

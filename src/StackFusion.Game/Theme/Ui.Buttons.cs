@@ -7,7 +7,7 @@ public static partial class Ui
 {
     public const float ButtonHeight = 56;
 
-    /// <summary>A button of any surface and face. Every button of the theme is made here.</summary>
+    /// <summary>A button of any surface and face, with the click sound.</summary>
     public static Button Button(string name, ButtonSkin? skin, params IEnumerable<Node> face) =>
         new Button(skin).Named(name).Containing(face).Does(() => ViewManager.Instance?.PlayClickButtonSound());
 

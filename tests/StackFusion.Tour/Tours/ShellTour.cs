@@ -27,7 +27,7 @@ internal sealed class ShellTour : ITour
         game.Wait(1.3);
         game.Shot("rewarded-clip");
         game.WatchAdvert();
-        Advertising.Instance?.ShowInterstitial();
+        game.Click("OpenAdvert");
         game.Wait(2.1);
         game.Shot("interstitial");
         game.SkipAdvert();

@@ -22,7 +22,7 @@ public sealed class BotSettings
 
     public Button OpenButton { get; } = Ui.Button("Bot_Open", Surfaces.RoundButton, Ui.Icon("Bot", 38)).Sized(52);
 
-    public Button MenuEntry { get; } = Ui.MenuEntry("Bot_Title", Ui.Icon("Bot", 32));
+    public Button MenuEntry { get; } = Ui.MenuEntry("Bot_Title", Ui.Icon("Bot", 36));
 
     public Window Dialog { get; }
 

@@ -8,15 +8,16 @@ public static class AdvertScreen
 {
     private static readonly Color PaleInk = Palette.Ink.Faded(0.85f);
 
-    public static Advertising Build(MainScene scene) =>
-        new(scene.Hub, BuildPlayer(scene.Sheets), BuildBanner(scene.Hud.Banner));
+    /// <param name="bannerButton">Laid over the whole banner.</param>
+    public static Advertising Build(MainScene scene, Button bannerButton) =>
+        new(scene.Hub, BuildPlayer(scene.Sheets), BuildBanner(scene.Hud.Banner, bannerButton));
 
-    private static Poster BuildBanner(Widget slot)
+    private static Poster BuildBanner(Widget slot, Button button)
     {
         var (picture, headline, note) = (Ui.Picture(44), Ui.Strong().Left(), Ui.Small("Advert_BannerNote"));
         var pitch = Ui.Small().Left().Colored(PaleInk);
-        var frame = Ui.Row(picture, Ui.Column(0, Ui.Row(headline, note.Colored(Palette.Accent)), pitch))
-            .On(Surfaces.Raised).Pad(12, 0).Apart(Space.Small, 0, Space.Small, Space.Tight).Fill();
+        var face = Ui.Row(picture, Ui.Column(0, Ui.Row(headline, note.Colored(Palette.Accent)), pitch)).Pad(12, 0);
+        var frame = Ui.Stack(face, button).On(Surfaces.Raised).Apart(Space.Small, 0, Space.Small, Space.Tight).Fill();
         return new Poster(slot.Add(frame.Blocking().Named("Banner").Hidden()), picture, headline, pitch);
     }
 

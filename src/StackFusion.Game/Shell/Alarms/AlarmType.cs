@@ -1,6 +1,6 @@
 namespace StackFusion.Game.Shell.Alarms;
 
-/// <summary>The things that can wait for the player. The names of the window flags are also their storage keys.</summary>
+/// <summary>What can wait for the player. The names of the window flags are also their storage keys.</summary>
 public enum AlarmType
 {
     FirstReferralActivation,

@@ -1,4 +1,5 @@
 using StackFusion.Game.Shell.Elements;
+using StackFusion.Game.Shell.Reminders;
 
 namespace StackFusion.Game.Shell.Settings;
 
@@ -7,7 +8,7 @@ public static class SettingsScreen
 {
     private const float LineHeight = 64;
 
-    public static Window Build(OutsideLinks links)
+    public static Window Build(OutsideLinks links, PushNotification notifications)
     {
         var (sound, music, vibration) =
             (SwitchButtons.Build("Sound"), SwitchButtons.Build("Music"), SwitchButtons.Build("Vibration"));
@@ -24,7 +25,8 @@ public static class SettingsScreen
             Ui.Card(SwitchLine("Sound", sound), SwitchLine("Music", music), SwitchLine("Vibration", vibration)),
             Ui.Heading("Settings_Help"),
             Ui.Column(
-                Link("Settings_Support", "Support").Does(settings.SupportOpen),
+                Link("Settings_Support", "Support").Does(settings.SupportOpen)
+                    .Does(() => notifications.AnalyticSend("SupportOpened")),
                 Link("Settings_ReportProblem", "Warning").Does(new SupportLink(links, "Problem report").SupportOpen),
                 Link("Settings_Chat", "Chat").Does(settings.GroupTGOpen),
                 Link("Settings_Community", "Community").Does(settings.DiscordOpen)));

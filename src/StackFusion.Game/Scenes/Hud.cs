@@ -18,7 +18,7 @@ public sealed class Hud
 
     public Widget MenuButton { get; } = new Widget().Sized(48);
 
-    public Widget Vip { get; } = new Widget().Sized(104, 48);
+    public Widget Vip { get; } = new Widget().Tall(48);
 
     public Widget Score { get; } = new Widget().Sized(Length.Fill, 68);
 

@@ -32,7 +32,7 @@ public class SceneFrame
     /// <summary>Screens and dialogs; the one opened last is on top.</summary>
     public Widget Windows { get; } = new Widget().Fill();
 
-    /// <summary>What stands in for other apps, such as the store and adverts: over windows and the loading overlay.</summary>
+    /// <summary>Stand-ins for other apps, like the store and adverts: over windows and the loading overlay.</summary>
     public Widget Sheets { get; } = new Widget().Fill();
 
     public ReconnectPopUp Reconnect { get; } = ReconnectPopUp.Build();

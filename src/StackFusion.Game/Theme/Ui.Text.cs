@@ -18,7 +18,7 @@ public static partial class Ui
     public static Label Hint(string? key = null) => Small(key).Wrapping();
 
     /// <summary>The heading of a section of a screen.</summary>
-    public static Label Heading(string key) => Strong(key).Left().Apart(left: Space.Tight);
+    public static Label Heading(string? key = null) => Strong(key).Left().Apart(left: Space.Tight);
 
     public static Label Saying(this Label label, string text) => label.Set(it => it.Text = text);
 

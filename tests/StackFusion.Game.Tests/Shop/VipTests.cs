@@ -71,7 +71,7 @@ public sealed class VipTests : IDisposable
         _game.Skip(TimeSpan.FromHours(1));
         _game.Settle();
 
-        Assert.Equal(["20 ORB"], TestGame.TextsIn(_game.Find(Buy)));
+        Assert.Equal(["Buy for", "20 ORB"], TestGame.TextsIn(_game.Find(Buy)));
         Assert.False(_game.Sees("DISCOUNT") || _game.Sees("00:00:00"));
     }
 

@@ -46,5 +46,12 @@ internal sealed class ShopTour : ITour
         game.Arrange(call => call.Records.Remove(InventoryUpdates.VersionKey));
         game.Launch();
         game.Shot("inventory-update");
+        game.Click("UpdateInventory_Update");
+        game.Dismiss();
+
+        game.Quit();
+        game.World.Clock.Advance(TimeSpan.FromDays(29));
+        game.Launch().Settle();
+        game.Shot("vip-last-day");
     }
 }

@@ -147,8 +147,7 @@ public sealed partial class PlayfabAuthClient(
         loading?.Hide();
         isLoggingIn = false;
         onFail.Raise(error.ErrorMessage);
-        MessageManager.Instance?.ShowMessage(
-            error.ErrorDetails?.Values.FirstOrDefault()?.FirstOrDefault() ?? error.ErrorMessage);
+        MessageManager.Instance?.ShowMessage(error.ForPlayer);
         StoredAccount.AutoLoginType = LoginType.Device;
     }
 

@@ -28,7 +28,8 @@ public sealed partial class BackendClient
     public void GetTitleData(Action<GetTitleDataResult> onSuccess, Action<BackendError> onError) =>
         Send(new GetTitleDataRequest(), onSuccess, onError);
 
-    public void GetCatalogItems(string catalog, Action<GetCatalogItemsResult> onSuccess, Action<BackendError> onError) =>
+    public void GetCatalogItems(
+        string catalog, Action<GetCatalogItemsResult> onSuccess, Action<BackendError> onError) =>
         Send(new GetCatalogItemsRequest(catalog), onSuccess, onError);
 
     public void GetUserInventory(Action<GetUserInventoryResult> onSuccess, Action<BackendError> onError) =>

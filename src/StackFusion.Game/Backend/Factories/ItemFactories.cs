@@ -36,7 +36,8 @@ public sealed class CurrencyBundleFactory(CatalogItem record) : ItemFactory(reco
     public override Item GetItem()
     {
         var granted = Record.Bundle?.BundledVirtualCurrencies ?? throw Lacks("bundle");
-        return new CurrencyBundle(Info, Shown.Where(granted.ContainsKey).Select(code => granted[code]).FirstOrDefault());
+        var amount = Shown.Where(granted.ContainsKey).Select(code => granted[code]).FirstOrDefault();
+        return new CurrencyBundle(Info, amount);
     }
 }
 
@@ -60,6 +61,7 @@ public sealed class TicketFactory(CatalogItem record) : ItemFactory(record)
 public sealed class VIPFactory(CatalogItem record) : ItemFactory(record)
 {
     public override Item GetItem() => new VIP(Info, Price, [
-        .. CustomList("Bonuses").Select(row => new BonusInfo(TextOf(row, "title"), Sprites.Load(TextOf(row, "imagePath")))),
+        .. CustomList("Bonuses")
+            .Select(row => new BonusInfo(TextOf(row, "title"), Sprites.Load(TextOf(row, "imagePath")))),
     ]);
 }

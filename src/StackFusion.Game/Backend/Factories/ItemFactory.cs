@@ -36,7 +36,8 @@ public abstract class ItemFactory(CatalogItem record)
 
     /// <summary>A name that the enumeration does not have gives its first value.</summary>
     protected T Custom<T>(string key)
-        where T : struct, Enum => Enum.TryParse<T>(Custom(key), out var value) && Enum.IsDefined(value) ? value : default;
+        where T : struct, Enum =>
+        Enum.TryParse<T>(Custom(key), out var value) && Enum.IsDefined(value) ? value : default;
 
     protected JsonArray CustomList(string key) =>
         (CustomData as JsonObject)?[key] as JsonArray ?? throw Lacks($"\"{key}\"");

@@ -7,6 +7,7 @@ public sealed partial class PlayfabData
 {
     private readonly Dictionary<string, int> _itemsMap = [];
     private IReadOnlyDictionary<string, int> _currencies = new Dictionary<string, int>();
+    private (string Key, int Count)? _vipTimeLeft;
     private int _refreshesAsked;
     private int _refreshApplied;
 
@@ -47,7 +48,8 @@ public sealed partial class PlayfabData
     /// <summary>Once true, it stays so for the rest of the scene.</summary>
     public bool VIP { get; private set; }
 
-    public string VipExpiration { get; private set; } = "";
+    /// <summary>The time that VIP had left at the last refresh, in its largest unit.</summary>
+    public string VipExpiration => _vipTimeLeft is var (key, count) ? Loc.Format(key, count) : "";
 
     /// <summary>The player has joined the referral contest.</summary>
     public bool BoardFlag { get; private set; }
@@ -99,7 +101,7 @@ public sealed partial class PlayfabData
             if (item.ItemId == ItemIds.Vip)
             {
                 VIP = true;
-                VipExpiration = DescribeVipTimeLeft(item.Expiration - Clock.UtcNow) ?? VipExpiration;
+                _vipTimeLeft = DescribeVipTimeLeft(item.Expiration - Clock.UtcNow) ?? _vipTimeLeft;
             }
 
             if (item.RemainingUses is { } uses)
@@ -115,11 +117,11 @@ public sealed partial class PlayfabData
         InventoryReceived.Raise(result.Inventory);
     }
 
-    private static string? DescribeVipTimeLeft(TimeSpan? left) => left switch
+    private static (string Key, int Count)? DescribeVipTimeLeft(TimeSpan? left) => left switch
     {
-        { Days: not 0 and var days } => $"{days} DAYS",
-        { Hours: > 0 and var hours } => $"{hours} HOURS",
-        { Minutes: <= 5 } => "<5 MIN",
+        { Days: not 0 and var days } => ("Vip_DaysLeft", days),
+        { Hours: > 0 and var hours } => ("Vip_HoursLeft", hours),
+        { Minutes: <= 5 } => ("Vip_MinutesLeft", 0),
         _ => null,
     };
 

@@ -14,7 +14,7 @@ public sealed partial class PlayfabData
     /// <summary>Raised once, with the items of the main catalog.</summary>
     public Signal<IReadOnlyList<Item>> MainCatalogLoaded { get; } = new();
 
-    /// <summary>Raised after every rebuild of <see cref="PlayerInventory"/>, before the balances are replaced.</summary>
+    /// <summary>Raised after every rebuild of <see cref="PlayerInventory"/>, before the balances change.</summary>
     public Signal BalanceChanged { get; } = new();
 
     /// <summary>Raised by the rebuild alone, unlike <see cref="BalanceChanged"/>, which listeners raise too.</summary>
@@ -43,7 +43,8 @@ public sealed partial class PlayfabData
     private static Item? Owned(Item item, ItemInstance instance) => item switch
     {
         Skin skin => new Skin(skin.Info, skin.Collection, skin.Texture, instance.ItemInstanceId),
-        KeyFragment piece => new KeyFragment(piece.Info, piece.ChestType, piece.FragmentType, instance.RemainingUses ?? 1),
+        KeyFragment piece =>
+            new KeyFragment(piece.Info, piece.ChestType, piece.FragmentType, instance.RemainingUses ?? 1),
         Ticket { Id: ItemIds.StandartTicket or ItemIds.PrimeTicket } ticket =>
             new Ticket(ticket.Info, ticket.TicketType, instance.RemainingUses ?? 1, ticket.Price),
         Ticket => null,

@@ -19,7 +19,7 @@ public sealed partial class PlayfabData(BackendClient _backend, Widget _mainCanv
     /// <summary>The failure callback of calls about which the player need not be told.</summary>
     public void OnError(BackendError error) => Log.Error($"error: {error.Report}");
 
-    /// <summary>Shows the reconnect popup. Its button signs in and loads the scene anew, unless told otherwise.</summary>
+    /// <summary>Shows the reconnect popup. Unless told otherwise, its button signs in and loads anew.</summary>
     public void ProblemsWithReceivePlayfabData(Action? retry = null)
     {
         LoadingPanel.Instance?.TurnOff();

@@ -14,7 +14,7 @@ public sealed class Price(float value, string currency, string fullPrice, Sprite
 
     public Sprite? Icon { get; } = icon;
 
-    /// <summary>The price in a catalog record's price map, or null when it names no currency that is sold for.</summary>
+    /// <summary>The price in a record's price map, or null when it names no currency that is sold for.</summary>
     public static Price? From(IReadOnlyDictionary<string, int>? prices)
     {
         if (prices is null)

@@ -15,8 +15,10 @@ public abstract class ItemCell : Cell
 public abstract class ItemCell<T>(Image _icon) : ItemCell
     where T : Item
 {
+    private T? _drawn;
+
     /// <summary>The item that was drawn last.</summary>
-    protected T? Drawn { get; private set; }
+    protected T? Drawn => _drawn;
 
     protected Image Icon => _icon;
 
@@ -25,7 +27,7 @@ public abstract class ItemCell<T>(Image _icon) : ItemCell
         base.Fill(content);
         if (Item is T item)
         {
-            Drawn = item;
+            AddContent(ref _drawn, item);
             AddIcon(_icon, item.Icon);
             Draw(item);
         }

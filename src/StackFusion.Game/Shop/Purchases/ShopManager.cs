@@ -9,10 +9,10 @@ namespace StackFusion.Game.Shop.Purchases;
 public sealed class ShopManager(
     BackendClient _backend,
     PlayfabData _hub,
-    Widget _successSwap,
-    Label _successText,
-    Node _imageOrb,
-    Node _imageCent) : Component
+    Widget successSwap,
+    Label successText,
+    Node imageOrb,
+    Node imageCent) : Component
 {
     public const int OrbPrice = 100_000;
     public const int OrbPayout = 95_000;
@@ -21,39 +21,34 @@ public sealed class ShopManager(
 
     private Job? _bannerHiding;
 
-    public void CheckCentOrb() =>
-        SwapCentToOrb(OrbPrice, new Swap("swapOrb", "Swap 100,000 C to 1 ORB", _imageOrb, "SwapTo1ORB"));
+    public void CheckCentOrb() => Check(_hub.Coin >= OrbPrice, SwapCentToOrb, "Shop_NotEnoughCoins");
 
-    public void CheckCentOrb10() =>
-        SwapCentToOrb(10 * OrbPrice, new Swap("swapOrb10", "Swap 1,000,000 C to 10 ORB", _imageOrb, "SwapTo10ORB"));
+    public void CheckCentOrb10() => Check(_hub.Coin >= 10 * OrbPrice, SwapCentToOrb10, "Shop_NotEnoughCoins");
 
-    public void CheckOrbCent()
-    {
-        if (_hub.ORB >= 1)
-        {
-            Send(new Swap("swapCent", "Swap 1 ORB to 95,000 C", _imageCent, "ORB_ToCoins"), "Not enough ORB ");
-        }
-        else
-        {
-            MessageManager.Instance?.ShowMessage("Not enought ORB");
-        }
-    }
+    public void CheckOrbCent() => Check(_hub.ORB >= 1, SwapOrbToCent, "Shop_NotEnoughOrb");
 
     protected override void OnEnable() => Analytic.Send("ShopPanelOpen");
 
-    private void SwapCentToOrb(int cost, Swap swap)
+    private static void Check(bool affordable, Action swap, string refusalKey)
     {
-        if (_hub.Coin >= cost)
+        if (affordable)
         {
-            Send(swap, "[Playfab Monetization] ");
+            swap();
         }
         else
         {
-            MessageManager.Instance?.ShowMessage("Not enough coins");
+            MessageManager.Instance?.ShowMessage(Loc.Get(refusalKey));
         }
     }
 
-    private void Send(Swap swap, string errorPrefix) => _backend.ExecuteCloudScript(
+    private void SwapCentToOrb() => Send(new Swap("swapOrb", "Shop_SwappedToOrb", imageOrb, "SwapTo1ORB"));
+
+    private void SwapCentToOrb10() => Send(new Swap("swapOrb10", "Shop_SwappedToOrb10", imageOrb, "SwapTo10ORB"));
+
+    private void SwapOrbToCent() =>
+        Send(new Swap("swapCent", "Shop_SwappedToCoins", imageCent, "ORB_ToCoins"), "Not enough ORB ");
+
+    private void Send(Swap swap, string errorPrefix = "[Playfab Monetization] ") => _backend.ExecuteCloudScript(
         swap.Function,
         _ =>
         {
@@ -70,15 +65,15 @@ public sealed class ShopManager(
 
     private void ShowBanner(Swap swap)
     {
-        _imageOrb.Hide();
-        _imageCent.Hide();
+        imageOrb.Hide();
+        imageCent.Hide();
         swap.Picture.Show();
-        _successText.Text = swap.Banner;
-        _successSwap.Show();
-        _successSwap.Punch(0.06f, 0.3f);
+        successText.Localize(swap.BannerKey);
+        successSwap.Show();
+        successSwap.Punch(0.06f, 0.3f);
         _bannerHiding?.Stop();
-        _bannerHiding = InvokeInRealTime(_successSwap.Hide, BannerSeconds);
+        _bannerHiding = InvokeInRealTime(successSwap.Hide, BannerSeconds);
     }
 
-    private sealed record Swap(string Function, string Banner, Node Picture, string Event);
+    private sealed record Swap(string Function, string BannerKey, Node Picture, string Event);
 }

@@ -20,13 +20,18 @@ public sealed class Shop(
 
     protected override void OnEnable() => Listen(LoadedSalesItems, OnLoad);
 
+    /// <summary>The items by class. A single standard ticket is sold only in the ticket shop.</summary>
+    private static ILookup<string, Item> UnpackItems(IEnumerable<Item> items) => items
+        .Where(item => item.Id != ItemIds.StandartTicket)
+        .ToLookup(item => item.Class == PlainVipClass ? ItemClasses.VipSubscription : item.Class);
+
     private void OnLoad(IReadOnlyList<Item> items)
     {
-        var byClass = items.ToLookup(item => item.Class == PlainVipClass ? ItemClasses.VipSubscription : item.Class);
+        var byClass = UnpackItems(items);
 
         _orbPanel.Initialize(byClass[ItemClasses.OrbPack]);
         _pebPanel.Initialize(byClass[ItemClasses.CoinPack]);
-        _ticketPanel.Initialize(byClass[ItemClasses.Ticket].Where(ticket => ticket.Id != ItemIds.StandartTicket));
+        _ticketPanel.Initialize(byClass[ItemClasses.Ticket]);
         _withdrawalKeyPanel.Initialize(byClass[ItemClasses.WithdrawalKey]);
         _vipPanel.Initialize(byClass[ItemClasses.VipSubscription]);
         _bombPanel.Initialize(byClass[ItemClasses.Bomb]);

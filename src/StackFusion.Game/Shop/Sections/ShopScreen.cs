@@ -52,8 +52,11 @@ internal static class ShopScreen
         scene.Hud.LeftRail.Add(open.With(new ShopButton(open, window)));
     }
 
-    private static Column Section(string key, Widget content, params IEnumerable<Node> aside) =>
-        Ui.Column(Ui.Row([Ui.Heading(key), .. aside]), content);
+    private static Column Section(string key, Widget content, params IEnumerable<Node> aside)
+    {
+        var title = Ui.Heading();
+        return Ui.Column(Ui.Row([title.With(new TitleInstaller(title, key)), .. aside]), content);
+    }
 
     private static Row Stock(MainScene scene, string currency, string icon) =>
         BalanceBar.Pill(scene.Hub, currency, icon).Wide(104);

@@ -25,7 +25,9 @@ public sealed class VipInfo(
     {
         var vip = _playfabData.VIP;
         _vipButton.Interactable = _buyButton.Interactable = _buyButtonDiscount.Interactable = !vip;
-        _vipDateText.Text = vip ? _playfabData.VipExpiration : "VIP";
+
+        // A scene that begins in VIP's last hour has no time to show.
+        _vipDateText.Bind(() => _playfabData.VipExpiration is { Length: > 0 } timeLeft ? timeLeft : "VIP");
         _discountIcon.SetActive(_playfabData.HasVipDiscount);
         if (vip)
         {

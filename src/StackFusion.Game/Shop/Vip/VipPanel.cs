@@ -46,7 +46,7 @@ public sealed class VipPanel(BackendClient _backend, PlayfabData _hub, Label _pr
     private void ShowPrice(int? price)
     {
         _priceORB = price;
-        _priceTextORB.Text = price is null ? "undefined" : $"{price} ORB";
+        _priceTextORB.Text = price is null ? Loc.Get("Vip_PriceUnknown") : $"{price} ORB";
     }
 
     private void OnError(BackendError error)

@@ -8,6 +8,9 @@ namespace StackFusion.Game.Shop.Vip;
 /// <summary>The VIP popup, and the widget above the table that leads to it.</summary>
 internal static class VipScreen
 {
+    /// <summary>Room for the discount's badge; the widget grows with a longer text.</summary>
+    private const float NarrowestWidget = 96;
+
     public static void AddTo(MainScene scene, TestStore store)
     {
         var hub = scene.Hub;
@@ -16,7 +19,9 @@ internal static class VipScreen
         var (sparkles, smallSparkles) = (Ui.Sparkles(110, loops: true), Ui.Sparkles(40, loops: true));
 
         var panel = new VipPanel(scene.Backend, hub, orbPrice);
-        var forOrb = BuyButton("Vip_BuyForOrb", Surfaces.Primary, Ui.Icon("ORB", 32), orbPrice).Does(panel.BuyForORB);
+        var forOrb = BuyButton("Vip_BuyForOrb", Surfaces.Primary,
+                Ui.Strong("Vip_BuyForOrb").Colored(Palette.InkOnAccent), Ui.Icon("ORB", 32), orbPrice)
+            .Does(panel.BuyForORB);
         var forMoney = BuyButton("Vip_Subscribe", Surfaces.Secondary, Ui.Strong("Vip_Subscribe"), moneyPrice)
             .Does(() => store.Purchase(StoreProduct.VipId));
         var discount = Ui.Row(12, Ui.Icon("Discount", 48), timer)
@@ -46,7 +51,7 @@ internal static class VipScreen
             }
         });
 
-        var status = Ui.Strong().Saying("VIP").Colored(Palette.Accent).FillWidth()
+        var status = Ui.Strong().Saying("VIP").Colored(Palette.Accent).Apart(right: Space.Tight)
             .Set(it => it.Font = it.Font with { Size = Fonts.Small.Size });
         var open = Ui.Button("VIP", Surfaces.Flat(Surfaces.Pill with { Border = Palette.Accent }))
             .Fill().Does(() => popUps.OpenVipPopUp(unpause: true));
@@ -54,8 +59,8 @@ internal static class VipScreen
             .On(Surfaces.Glossy(Palette.Danger.Darker(0.2f))).Pad(6, 0).Floating().At(Anchor.Bottom, 0, 18).Hidden();
 
         // The face lies over the button, not in it, so that it does not pale when a VIP's button is locked.
-        var face = Ui.Row(2, Ui.Stack(Ui.Icon("VIP", 28), smallSparkles), status).Pad(6, 0);
-        scene.Hud.Vip.Add(Ui.Stack(open, face, badge).Sized(Length.Fill, 40));
+        var face = Ui.Row(Space.Tight, Ui.Stack(Ui.Icon("VIP", 28), smallSparkles), status).Hug().Pad(Space.Small, 0);
+        scene.Hud.Vip.Add(Ui.Stack(open.Floating(), new Widget().Sized(NarrowestWidget, 40), face, badge));
 
         scene.AddService(new VipInfo(hub, status, open, forMoney, forOrb, smallSparkles, sparkles, badge));
         scene.AddService(new DiscountTimer(scene.Backend, hub, timer, smallTimer));

@@ -12,7 +12,8 @@ public sealed class FreeSpinButtonShop(Label _text, Node _block, Button _button,
         var wheel = Ui.Icon("Wheel", 32).Set(it => it.Alpha = 0.5f);
         var block = Ui.Row(12, wheel, text, Ui.Glyph("Clock", 20, Palette.SoftInk))
             .Fill().On(Surfaces.Card with { Radius = 16 }).Pad(12, 0).Hidden();
-        var button = Ui.MenuEntry("Spin_FreeEntry", Ui.Icon("Wheel", 32), Alarm.Dot(AlarmType.FreeSpin)).Does(open);
+        var icon = Ui.Stack(Ui.Icon("Wheel", 32), Alarm.Dot(AlarmType.FreeSpin));
+        var button = Ui.MenuEntry("Spin_FreeEntry", icon).Does(open);
 
         var entry = new FreeSpinButtonShop(text, block, button, countdown);
         return Ui.Stack(button, block).FillWidth().With(entry, new Follower(countdown.Changed, entry.Refresh));

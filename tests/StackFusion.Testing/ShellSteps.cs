@@ -28,10 +28,10 @@ public static class ShellSteps
         }
 
         /// <summary>Lets the game read title data that names the newest version.</summary>
-        public void AnnounceUpdate(string version, string urgency)
+        public void AnnounceUpdate(string version, string urgency, string botEnabled = "1")
         {
             var update = BackendJson.Write(new UpdateInfo(version, urgency));
-            var data = new Dictionary<string, string> { ["Update"] = update };
+            var data = new Dictionary<string, string> { ["Update"] = update, ["BotEnabled"] = botEnabled };
             game.Network.Answer("GetTitleData", new GetTitleDataResult(data));
             game.Hub.GetTitleData();
             game.Settle();

@@ -5,6 +5,7 @@ using StackFusion.Engine.Resources;
 using StackFusion.Game.Gameplay.Cubes;
 using StackFusion.Game.Gameplay.Session;
 using StackFusion.Protocol.Economy;
+using StackFusion.Server.Skins;
 
 namespace StackFusion.Game.Tests.Backend;
 
@@ -78,6 +79,36 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void Signing_in_here_leaves_the_skins_that_the_account_wears_elsewhere()
+    {
+        RegisterElsewhere(other =>
+        {
+            other.Grant("Star3");
+            other.Click("Rail_Skins", "Level3", "Star3", "Skins_Done", "Skins_Save");
+        });
+        _game.Network.Fail("SavePlayerActiveSkins");
+        _game.Launch();
+        _game.Network.Restore("SavePlayerActiveSkins");
+
+        _game.SignIn(Email, Password);
+        _game.Settle();
+
+        Assert.NotEqual(0, _game.OnBackend(ActiveSkins.Profit));
+    }
+
+    [Fact]
+    public void A_refusal_is_told_in_the_players_language()
+    {
+        RegisterElsewhere();
+        _game.Launch().Stage.Texts.SetLanguage("es");
+        _game.OpenAccountForm(signIn: false);
+        _game.FillRegistration(Email, Password);
+        _game.Click("Account_Register");
+
+        Assert.Equal("Esta dirección de correo ya está en uso.", _game.Message);
+    }
+
+    [Fact]
     public void A_wrong_password_is_reported_and_the_mailed_one_signs_in()
     {
         var ada = RegisterElsewhere();
@@ -148,11 +179,12 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(asAda, _game.PlayerId == ada);
     }
 
-    private string RegisterElsewhere()
+    private string RegisterElsewhere(Action<TestGame>? play = null)
     {
         using var other = TestGame.Launched(_game.World);
         other.Register(Email, Password);
         other.Grant(Currency.Coins, 7);
+        play?.Invoke(other);
         return other.PlayerId;
     }
 }

@@ -58,6 +58,29 @@ public sealed class DataHubTests : IDisposable
     }
 
     [Fact]
+    public void A_malformed_catalog_record_is_skipped_and_logged_and_the_rest_is_built()
+    {
+        static CatalogItem Record(string id, string itemClass, string? customData = null, string currency = "CO") =>
+            new(id, itemClass, id, null, customData, new Dictionary<string, int> { [currency] = 5 }, null);
+        CatalogItem[] malformed =
+        [
+            Record("NoPrice", ItemClasses.Bomb, currency: "WK"),
+            Record("NoData", ItemClasses.Ticket),
+            Record("NoJson", ItemClasses.Ticket, "{"),
+            Record("NoKey", ItemClasses.KeyFragment, """{"ChestType": "Golden"}"""),
+            Record("NoList", ItemClasses.Chest, """{"chestType": "Golden", "rewards": 3}"""),
+            Record("NoBundle", ItemClasses.Currency),
+        ];
+        CatalogItem[] catalog = [.. malformed, Record("Unknown", "Hat"), Record("Sound", ItemClasses.Bomb)];
+        _game.Network.Answer("GetCatalogItems", new GetCatalogItemsResult(catalog));
+
+        _game.Launch();
+
+        Assert.Equal(["Sound"], _game.Hub.CatalogItems.Select(item => item.Id).Distinct());
+        Assert.All(malformed, record => Assert.Contains(_game.Log.Lines, line => line.Contains(record.ItemId)));
+    }
+
+    [Fact]
     public void Each_copy_of_a_skin_is_an_item_and_a_stack_is_one()
     {
         _game.Launch();

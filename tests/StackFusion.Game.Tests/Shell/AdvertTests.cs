@@ -33,6 +33,17 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
+    public void Adverts_start_after_twenty_seconds_while_the_question_waits()
+    {
+        _game.Device.Region = "AT";
+        _game.Launch().Wait(18);
+        Assert.False(Adverts.IsRewardedReady);
+
+        _game.Wait(3);
+        Assert.Equal((Consent, true, false), (_game.TopWindow, Adverts.IsRewardedReady, _game.IsShown("Banner")));
+    }
+
+    [Fact]
     public void Without_the_profile_there_are_no_adverts_until_the_next_start()
     {
         _game.Network.Fail("GetPlayerProfile");

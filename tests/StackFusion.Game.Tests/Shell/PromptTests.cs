@@ -1,4 +1,5 @@
 using StackFusion.Engine.Platform;
+using StackFusion.Protocol.Economy;
 
 namespace StackFusion.Game.Tests.Shell;
 
@@ -23,6 +24,19 @@ public sealed class PromptTests : IDisposable
 
         _game.Press(Key.Escape);
         Assert.Equal((required, !required), (_game.CanClick("Update_Get"), _game.CanShoot));
+    }
+
+    [Theory]
+    [InlineData("1", false)]
+    [InlineData("0", true)]
+    public void The_prompt_does_not_halt_an_auto_player_that_the_backend_allows(string botEnabled, bool prompted)
+    {
+        _game.Grant(ItemIds.Vip);
+        _game.Click("Bot_Open", "Close");
+
+        _game.AnnounceUpdate("9.0.0", urgency: "2", botEnabled);
+
+        Assert.Equal(prompted, _game.CanClick("Update_Get"));
     }
 
     [Fact]

@@ -1,10 +1,12 @@
-using StackFusion.Protocol.Economy;
 using StackFusion.Protocol.Referrals;
 using StackFusion.Server.Calls;
 
 namespace StackFusion.Server.Referrals;
 
-/// <summary>The rewards for active referrals. Each is granted once, however often the count falls and rises.</summary>
+/// <summary>
+/// The rewards for active referrals. Each is granted once, and a referral earns them for their first partner only, or
+/// a few accounts could earn them for one player after another.
+/// </summary>
 internal static class InviteRewards
 {
     private const string ClaimedKey = "ClaimedInviteRewards";
@@ -12,7 +14,7 @@ internal static class InviteRewards
     public static IReadOnlyList<InviteReward> List(Call call)
     {
         var claimed = Claimed(call);
-        var referrals = call.Inventory.Count(ItemIds.ReferralToken);
+        var referrals = Partners.Invited(call);
         return
         [
             .. Tiers(call).Select(tier => new InviteReward(

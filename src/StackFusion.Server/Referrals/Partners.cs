@@ -10,9 +10,15 @@ namespace StackFusion.Server.Referrals;
 internal static class Partners
 {
     private const string PartnerKey = "ReferralPartner";
+    private const string InviterKey = "ReferralInviter";
+    private const string TakenOverKey = "ReferralsTakenOver";
     private const string FirstActivationKey = "FirstActivationPaid";
 
     public static string? Of(Call call) => call.Records.Get<string>(PartnerKey);
+
+    /// <summary>The active referrals whose first partner this player was.</summary>
+    public static int Invited(Call call) =>
+        call.Inventory.Count(ItemIds.ReferralToken) - call.Records.Get<int>(TakenOverKey);
 
     /// <summary>Moves the player's referral token from the former partner, if any, to the code's owner.</summary>
     /// <returns>The message for the player.</returns>
@@ -22,15 +28,18 @@ internal static class Partners
         var former = Of(call);
         Refuse.If(partner.PlayerId == former, ReferralMessages.SameCode);
 
+        var inviter = call.Records.Get<string>(InviterKey) ?? partner.PlayerId;
+        call.Records.Set(InviterKey, inviter);
+        call.Records.Set(PartnerKey, partner.PlayerId);
+
         if (former is not null)
         {
             call.As(former).Inventory.Consume(ItemIds.ReferralToken);
-            ReferralContest.Recount(call.As(former));
+            Recount(call.As(former), inviter, change: -1);
         }
 
-        call.Records.Set(PartnerKey, partner.PlayerId);
         partner.Inventory.Grant(ItemIds.ReferralToken);
-        ReferralContest.Recount(partner);
+        Recount(partner, inviter, change: 1);
         return former is null ? ReferralMessages.AddedCode : ReferralMessages.ChangedCode;
     }
 
@@ -57,6 +66,16 @@ internal static class Partners
             call.Inventory.Grant(ItemIds.ReferralBadge, annotation: referrer.PlayerId),
             .. call.Data.Get<ReferralTable>().Redeem.Select(gift => call.Inventory.Grant(gift.Key, gift.Value)),
         ];
+    }
+
+    private static void Recount(Call partner, string inviter, int change)
+    {
+        if (partner.PlayerId != inviter)
+        {
+            partner.Records.Set(TakenOverKey, partner.Records.Get<int>(TakenOverKey) + change);
+        }
+
+        ReferralContest.Recount(partner);
     }
 
     private static Call OwnerOfCode(Call call, string argument)

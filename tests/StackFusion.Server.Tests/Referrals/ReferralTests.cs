@@ -39,6 +39,24 @@ public sealed class ReferralTests : IDisposable
     }
 
     [Fact]
+    public void A_friend_earns_invite_rewards_for_the_first_partner_only()
+    {
+        var (hopper, ann, bob) = (_backend.NewPlayer(), _backend.NewPlayer(), _backend.NewPlayer());
+        var reward = new { idReward = "Invite1" };
+
+        hopper.Refer(ann);
+        hopper.Refer(bob);
+        ann.IsRefused(Claim, reward);
+        bob.IsRefused(Claim, reward);
+
+        hopper.Refer(ann);
+        _backend.NewPlayer().Refer(bob);
+        ann.Call(Claim, reward);
+        bob.Call(Claim, reward);
+        Assert.Equal((15000, 15000), (ann.Balance(Currency.Coins), bob.Balance(Currency.Coins)));
+    }
+
+    [Fact]
     public void Only_the_first_code_of_another_player_is_redeemed()
     {
         var (player, ann, bob) = (_backend.NewPlayer(), _backend.NewPlayer(), _backend.NewPlayer());

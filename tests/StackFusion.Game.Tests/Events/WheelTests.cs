@@ -174,6 +174,34 @@ public sealed class WheelTests : IDisposable
         Assert.True(_game.CanShoot);
     }
 
+    [Fact]
+    public void A_game_lost_under_a_spin_is_shown_over_it_and_the_prize_still_comes()
+    {
+        _game.Launch().Click(Rail, Spin);
+        _game.Lose();
+        Assert.Equal(TableSteps.LosePanel, _game.TopWindow);
+
+        TakePrize(then: "Lose_Restart");
+        _game.Click("Lose_Restart");
+        _game.WaitUntil(() => _game.CanClick("Close"));
+        _game.Click("Close");
+
+        _game.WaitForCube();
+    }
+
+    [Fact]
+    public void Closing_ends_a_pause_that_began_under_the_window_also_after_a_change_of_mode()
+    {
+        _game.Launch().Click(Rail, "Spin_ToFree");
+        _game.SetFocus(false);
+        _game.SetFocus(true);
+        Assert.False(_game.CanShoot);
+
+        _game.Click("Close");
+
+        _game.WaitForCube();
+    }
+
     [Theory]
     [InlineData(Mishap.None)]
     [InlineData(Mishap.Unreachable)]
@@ -195,12 +223,12 @@ public sealed class WheelTests : IDisposable
         Assert.All(Cells, cell => Assert.NotNull(cell.Item));
     }
 
-    private void TakePrize()
+    private void TakePrize(string then = "Close")
     {
         _game.WaitUntil(() => _game.TopWindow == Won);
         _game.Settle();
         _game.Click("Common_Continue");
-        _game.WaitUntil(() => _game.CanClick("Close"));
+        _game.WaitUntil(() => _game.CanClick(then));
     }
 
     /// <summary>Judged by where the pictures are on the screen.</summary>

@@ -28,6 +28,8 @@ internal sealed class WheelsTour : ITour
         game.SkipAdvert();
         TakePrize(game, "free-prize");
         game.Shot("recharging");
+        game.Click("Spin_ToTickets");
+        game.Shot("spent");
 
         game.Click("Close", "Shop_Title");
         game.ScrollTo(game.Find("PT5"));

@@ -44,7 +44,7 @@ internal static class SpinScreen
             BalanceBar.Build(hub),
             Ui.Stack(tabs, headline).Sized(Length.Fill, RowHeight),
             Ui.Stack(blue, gold, loading).Fill(),
-            Ui.Column(12, spinButtons, links));
+            Ui.Column(12, Ui.Hint("Spin_PiecesHint"), spinButtons, links));
 
         var change = new WheelChangeButton(toggle, knob, standartTab, primeTab, [window.CloseButton, links]);
         var free = freeButton.Attach(
@@ -65,8 +65,8 @@ internal static class SpinScreen
         scene.Windows.Add(popup.Node);
 
         var opener = new SpinWindowOpener(window, [headline, freeButton, toPaid], [tabs, paidButton, toFree]);
-        toFree.Does(opener.OpenFreeSpinWindow);
-        toPaid.Does(opener.OpenPaidSpinWindow);
+        toFree.Does(() => opener.ShowMode(paid: false));
+        toPaid.Does(() => opener.ShowMode(paid: true));
         return opener;
 
         void DescribeFreeSpin()

@@ -21,13 +21,19 @@ public sealed class SpinWindowOpener(Window _spinWindow, Node[] _freeSpinElement
         _spinWindow.Hide();
     }
 
-    private void Open(bool paid)
+    /// <summary>Leaves closing as the opening set it up, since what lies under the window is still the same.</summary>
+    public void ShowMode(bool paid)
     {
         // Coming from the other mode, the window opens afresh: a free spin must find the standard wheel.
         _spinWindow.Hide();
-        _spinWindow.CloseAction = () => UnPause(paid);
         ActivatePaidSpinElements(paid);
         Array.ForEach(_freeSpinElements, it => it.SetActive(!paid));
         _spinWindow.Show();
+    }
+
+    private void Open(bool paid)
+    {
+        _spinWindow.CloseAction = () => UnPause(paid);
+        ShowMode(paid);
     }
 }

@@ -14,6 +14,8 @@ public sealed class WheelChangeButton(
     /// <summary>A spin is under way.</summary>
     public bool IsLocked => !_button.Interactable;
 
+    public void OnClick() => Switch();
+
     public void Switch() => SwitchTo(_current == _toStandard ? _toPremium : _toStandard);
 
     public void SwitchToStandard() => SwitchTo(_toStandard);
@@ -26,7 +28,7 @@ public sealed class WheelChangeButton(
 
     protected override void OnEnable()
     {
-        Listen(_button.Clicked, Switch);
+        Listen(_button.Clicked, OnClick);
         Listen(_toStandard.Button.Clicked, SwitchToStandard);
         Listen(_toPremium.Button.Clicked, SwitchToPremium);
         Enable();

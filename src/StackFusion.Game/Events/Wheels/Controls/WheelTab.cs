@@ -16,13 +16,13 @@ public sealed class WheelTab
             ? ("Spin_Standard", "StandartTicket", AlarmType.StandardSpin)
             : ("Spin_Premium", "PrimeTicket", AlarmType.PremiumSpin);
         var count = Ui.Strong().Colored(Palette.Accent).On(Surfaces.Pill).Pad(Space.Small, 1);
+        var face = Ui.Row(Space.Tight, Ui.Icon(icon, 36), Ui.Strong(key), count);
 
         _wheel = wheel;
         _alarmIcon = Alarm.Dot(alarm);
         Balance = count.Attach(new TicketBalance(count, type, hub));
         AlarmBtn = Ui.Stack(Ui.Icon(icon, 44), Alarm.Dot(alarm));
-        Button = Ui.Button(key, Surfaces.Quiet, Ui.Row(Space.Tight, Ui.Icon(icon, 36), Ui.Strong(key), count), _alarmIcon)
-            .Sized(Length.Fill, 52);
+        Button = Ui.Button(key, Surfaces.Quiet, face, _alarmIcon).Sized(Length.Fill, 52);
     }
 
     public Button Button { get; }

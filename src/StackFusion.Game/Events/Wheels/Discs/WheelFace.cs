@@ -24,7 +24,8 @@ public sealed class WheelFace : Widget
     public WheelFace(string sprite, Color light)
     {
         _spot = ShowArt.Glow(220, light.Lighter(0.5f)).At(Anchor.Center, 0, -CellRadius).Set(it => it.Alpha = 0);
-        Disc = Ui.Picture($"Sprites/Wheels/{sprite}", Diameter).Containing(Enumerable.Range(0, Sectors).Select(Sector));
+        Disc = Ui.Picture($"Sprites/Wheels/{sprite}", Diameter)
+            .Containing(Enumerable.Range(0, Sectors).Select(Sector));
         var pointer = Ui.Picture("Sprites/Wheels/Pointer", 64).Tall(80).Named("Pointer").At(Anchor.Top, 0, -24);
         var halo = ShowArt.Glow(860, light);
 

@@ -27,7 +27,7 @@ public sealed class DailySpin(Button _button, Label _text, FreeSpinCountdown _co
         }
         else
         {
-            MessageManager.Instance?.ShowMessage("Advertising is not ready");
+            MessageManager.Instance?.ShowMessage(Loc.Get("Reward_AdNotReady"));
         }
     }
 
@@ -35,7 +35,7 @@ public sealed class DailySpin(Button _button, Label _text, FreeSpinCountdown _co
     {
         var left = _countdown.Left;
         _button.Interactable = _countdown.HasFreeSpin;
-        _text.Text = _countdown.HasFreeSpin ? Loc.Get("Spin_ToFree") : $"Free Spin in {left.Hours}H {left.Minutes}M";
+        _text.Localize(_countdown.HasFreeSpin ? "Spin_ToFree" : "Spin_FreeIn", left.Hours, left.Minutes);
     }
 
     protected override void OnEnable()

@@ -71,7 +71,7 @@ public sealed class FreeSpinButton(
         }
         else
         {
-            LoadingPanel.Instance?.TurnOff("Advertisements isn't ready");
+            LoadingPanel.Instance?.TurnOff(Loc.Get("Spin_NoAdvert"));
         }
     }
 

@@ -46,9 +46,9 @@ public abstract class SpinButton(Button button, WheelChangeButton wheelChangeBut
         StartRoutine(RequestingRewardItem(functionName, wheel));
     }
 
-    private static void StopWithoutPrize(Wheel wheel, string message)
+    private static void StopWithoutPrize(Wheel wheel, string messageKey)
     {
-        MessageManager.Instance?.ShowMessage(message);
+        MessageManager.Instance?.ShowMessage(Loc.Get(messageKey));
         wheel.SuddenStop();
     }
 
@@ -65,13 +65,13 @@ public abstract class SpinButton(Button button, WheelChangeButton wheelChangeBut
                 }
                 else
                 {
-                    StopWithoutPrize(wheel, "You don't have enough money!");
+                    StopWithoutPrize(wheel, "Spin_Refused");
                 }
             },
             error =>
             {
                 Log.Error(error.ErrorMessage);
-                StopWithoutPrize(wheel, Loc.Get("Spin_Failed"));
+                StopWithoutPrize(wheel, "Spin_Failed");
             });
     }
 }

@@ -99,6 +99,19 @@ public sealed class ContestTests : IDisposable
     }
 
     [Fact]
+    public void A_contest_that_has_ended_shows_its_last_standings()
+    {
+        var rival = _game.NewRival(points: 7);
+        _game.Click("Contest_Rail", "Contest_Join");
+        var ended = new Dictionary<string, string> { ["LeaderboardID"] = "Wait", ["LastBoardId"] = "Referral_Contest" };
+        _game.Network.Answer("GetTitleData", new GetTitleDataResult(ended));
+
+        _game.Launch().Click("Contest_Rail");
+
+        Assert.Equal($"1 {rival} 7", Rows.First());
+    }
+
+    [Fact]
     public void Without_a_statistic_the_contest_is_off_the_rail()
     {
         _game.Network.Answer("GetTitleData", new GetTitleDataResult(new Dictionary<string, string>()));

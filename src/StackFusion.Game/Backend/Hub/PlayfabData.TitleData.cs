@@ -7,9 +7,6 @@ namespace StackFusion.Game.Backend.Hub;
 /// <summary>The newest version of the game, and how much it is needed: "0" not, "1" advised, "2" required.</summary>
 public sealed record UpdateInfo(string? Version = null, string? Urgency = null);
 
-/// <summary>The contest that the leaderboard shows; there is none while the statistic's name is empty.</summary>
-public sealed record BoardInfo(string StatisticName, string Title, string Date);
-
 public sealed partial class PlayfabData
 {
     /// <summary>Raised when the properties below have their values.</summary>
@@ -25,7 +22,8 @@ public sealed partial class PlayfabData
 
     public bool VipDiscountOn { get; private set; }
 
-    public BoardInfo? Board { get; private set; }
+    /// <summary>The statistic that the board shows: null until it is known, empty when there is none.</summary>
+    public string? LeaderboardId { get; private set; }
 
     public UpdateInfo? UpdateInfo { get; private set; }
 
@@ -58,9 +56,7 @@ public sealed partial class PlayfabData
         BotEnabled = IsOn("BotEnabled");
         OneTimeOfferEnabled = IsOn("OneTimeOfferEnabled");
         VipDiscountOn = IsOn("VipDiscountEnable");
-        Board = Text("LeaderboardID") == "Wait"
-            ? new BoardInfo(Text("LastBoardId"), Text("LeaderboardTitle"), "The end")
-            : new BoardInfo(Text("LeaderboardID"), Text("LeaderboardTitle"), Text("LeaderboardUpdateDate"));
+        LeaderboardId = Text("LeaderboardID") == "Wait" ? Text("LastBoardId") : Text("LeaderboardID");
         UpdateInfo = ReadUpdateInfo(Text("Update"));
 
         TitleDataLoaded.Raise();

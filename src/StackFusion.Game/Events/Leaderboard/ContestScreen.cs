@@ -5,11 +5,11 @@ namespace StackFusion.Game.Events.Leaderboard;
 /// <summary>Lays out the contest's screen: its description, and the board that takes its place.</summary>
 public static class ContestScreen
 {
-    public static Window Build(MainScene scene, Timer timer, Window referrals)
+    public static Window Build(MainScene scene, Window referrals)
     {
         var (start, ok) = (Ui.PrimaryButton("Contest_Join"), Ui.SecondaryButton("Common_Ok").Named("Contest_Ok"));
         var description = Description(start).Hidden();
-        var board = Board(scene, timer, Ui.PrimaryButton("Contest_Invite").Does(referrals.Show), ok).Hidden();
+        var board = Board(scene, Ui.PrimaryButton("Contest_Invite").Does(referrals.Show), ok).Hidden();
         var window = Ui.Screen("Contest_Title", description, board);
         ok.Does(window.Hide);
 
@@ -28,13 +28,13 @@ public static class ContestScreen
     private static Row Rule(string icon, string key) =>
         Ui.Row(Space.Medium, Ui.Icon(icon, 48), Ui.Paragraph(key).Left()).Pad(0, Space.Tight);
 
-    private static Column Board(MainScene scene, Timer timer, Button invite, Button ok)
+    private static Column Board(MainScene scene, Button invite, Button ok)
     {
         var rows = Ui.Column(Space.Tight);
-        var own = new Position(Surfaces.Outlined(Palette.Raised, Palette.Accent));
+        var own = new Position(Surfaces.Outlined(Palette.Raised, Palette.Accent), "Contest_You");
         var notice = new BoardNotice();
         var (refresh, wait) = (Ui.GlyphButton("Refresh"), Ui.Small().Hidden());
-        var board = new LeadearBoard(scene.Backend, scene.Hub, timer, own, rows, notice);
+        var board = new LeadearBoard(scene.Backend, scene.Hub, own, rows, notice);
 
         return Ui.Column(
                 Ui.Card(Ui.Row(Space.Medium,
@@ -44,6 +44,6 @@ public static class ContestScreen
                 Ui.Stack(Ui.Scroll(rows), notice.Root).Fill(),
                 own.Node,
                 Ui.Row(ok.Wide(140), invite).Apart(top: Space.Small))
-            .Fill().With(board, new Refresher(timer, wait, board, refresh));
+            .Fill().With(board, new Refresher(wait, board, refresh));
     }
 }

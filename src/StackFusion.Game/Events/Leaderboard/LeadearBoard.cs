@@ -10,7 +10,6 @@ namespace StackFusion.Game.Events.Leaderboard;
 public sealed class LeadearBoard(
     BackendClient _backend,
     PlayfabData _playfabData,
-    Timer _timer,
     Position _currentPlayer,
     Node _parent,
     BoardNotice _loading) : Component
@@ -21,7 +20,7 @@ public sealed class LeadearBoard(
 
     private readonly List<Position> _leaders = [];
 
-    public string LeaderboardId => _playfabData.Board?.StatisticName ?? "";
+    public string LeaderboardId => _playfabData.LeaderboardId ?? "";
 
     public void UpdateBoard()
     {
@@ -60,25 +59,29 @@ public sealed class LeadearBoard(
     private void SetPositions()
     {
         _loading.ShowLoading();
-        _backend.GetLeaderboardAroundPlayer(LeaderboardId, ShowCurrentPlayer, OnError);
-        _timer.StartRefreshDelay();
+        GetCurrentPlayerPositionOnLeaderboard();
+        Timer.Instance?.StartRefreshDelay();
     }
+
+    private void GetCurrentPlayerPositionOnLeaderboard() =>
+        _backend.GetLeaderboardAroundPlayer(LeaderboardId, ShowCurrentPlayer, OnError);
 
     private void ShowCurrentPlayer(GetLeaderboardResult result)
     {
         var own = result.Leaderboard is [var first, ..] ? first : null;
-        var name = Loc.Format("Contest_You", own?.PlayFabId ?? PlayfabAuthClient.PlayFabId);
-        _currentPlayer.Initialize(own?.Position, name, own?.StatValue ?? 0);
-        _backend.GetLeaderboard(LeaderboardId, MaxPosition, ShowLeaders, OnError);
+        _currentPlayer.Initialize(own?.Position, own?.PlayFabId ?? PlayfabAuthClient.PlayFabId, own?.StatValue ?? 0);
+        GetLeaderboard();
     }
+
+    private void GetLeaderboard() => _backend.GetLeaderboard(LeaderboardId, MaxPosition, ShowLeaders, OnError);
 
     private void ShowLeaders(GetLeaderboardResult result)
     {
         _leaders.ForEach(row => row.Node.Hide());
         foreach (var (row, entry) in _leaders.Zip(result.Leaderboard))
         {
-            row.Initialize(entry.Position, entry.PlayFabId, entry.StatValue);
-            row.SetColor(entry.PlayFabId == PlayfabAuthClient.PlayFabId ? OwnColor : Palette.Ink);
+            var color = entry.PlayFabId == PlayfabAuthClient.PlayFabId ? OwnColor : Palette.Ink;
+            row.Initialize(entry.Position, entry.PlayFabId, entry.StatValue, color);
             row.Node.Show();
         }
 

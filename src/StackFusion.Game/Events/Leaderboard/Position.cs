@@ -9,16 +9,21 @@ public sealed class Position : Component
     private readonly Label _placeText = Ui.Strong().Wide(56);
     private readonly Label _nameText = Ui.Body().Left();
     private readonly Label _valueText = Ui.Strong();
+    private readonly string? _nameKey;
 
-    public Position(Box surface) =>
-        Ui.Row(_placeText, _nameText, _medal, Ui.Row(Space.Tight, _valueText.Right(), Ui.Icon("Referral", 28)).Wide(84))
-            .On(surface).Tall(56).Pad(12, 0).Hidden().With(this);
+    /// <param name="nameKey">The text that the name is set in, if it does not stand alone.</param>
+    public Position(Box surface, string? nameKey = null)
+    {
+        _nameKey = nameKey;
+        var points = Ui.Row(Space.Tight, _valueText.Right(), Ui.Icon("Referral", 28)).Wide(84);
+        Ui.Row(_placeText, _nameText, _medal, points).On(surface).Tall(56).Pad(12, 0).Hidden().With(this);
+    }
 
     /// <param name="place">Counted from 0; null for a player who is not on the board.</param>
     public void Initialize(int? place, string name, int value)
     {
         _placeText.Text = place is null ? "–" : $"{place + 1}";
-        _nameText.Text = name;
+        _nameText.Bind(() => _nameKey is null ? name : Loc.Format(_nameKey, name));
         _valueText.Text = $"{value}";
         _medal.Sprite = place is { } index && Medals.ElementAtOrDefault(index) is { } medal
             ? Sprites.Get($"Sprites/Icons/{medal}")
@@ -26,5 +31,9 @@ public sealed class Position : Component
         _medal.SetActive(_medal.Sprite is not null);
     }
 
-    public void SetColor(Color color) => _placeText.Color = _nameText.Color = _valueText.Color = color;
+    public void Initialize(int place, string name, int value, Color color)
+    {
+        Initialize(place, name, value);
+        _placeText.Color = _nameText.Color = _valueText.Color = color;
+    }
 }

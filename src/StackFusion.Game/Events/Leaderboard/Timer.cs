@@ -1,7 +1,7 @@
 namespace StackFusion.Game.Events.Leaderboard;
 
 /// <summary>The cooldown between two loads of the board.</summary>
-public sealed class Timer : Component
+public sealed class Timer : Service<Timer>
 {
     private const int CooldownSeconds = 300;
     private const int StepSeconds = 5;
@@ -10,6 +10,8 @@ public sealed class Timer : Component
     public int LeaderBoardCD { get; private set; }
 
     public void StartRefreshDelay() => StartRoutine(RefreshDelay());
+
+    protected override void OnCreate() => Register();
 
     private IEnumerator<Wait> RefreshDelay()
     {

@@ -134,7 +134,8 @@ public sealed class ReferralTests : IDisposable
             _game.Network.Restore("RedeemReferral");
         }
 
-        _game.Click("Redeem_Open");
+        _game.Click("Redeem_Open", "Redeem_Watch");
+        Assert.Equal((true, false), (_game.SeesKey("NRS_FieldEmpty"), _game.SeesAdvert));
         _game.Network.Fail("RedeemReferral");
         Redeem(ann, "Marketplace_WrongTransaction");
         Redeem(_game.PlayerId, "Referral_OwnCode");

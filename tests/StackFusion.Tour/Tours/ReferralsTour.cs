@@ -21,7 +21,9 @@ internal sealed class ReferralsTour : ITour
         game.EnterCode(friend);
         game.Shot("gift");
         game.Dismiss();
-        game.Click("Redeem_Open", "Redeem_Watch");
+        game.Click("Redeem_Open");
+        game.Type("Referral_CodeField", "NOBODY");
+        game.Click("Redeem_Watch");
         game.SkipAdvert();
         game.Shot("redeem");
         game.Type("Referral_CodeField", friend);

@@ -37,9 +37,10 @@ public static class ReferralScreen
         var cells = Enumerable.Range(0, RewardCells).Select(_ => new ReferralReward(scene.Hub)).ToList();
         var grid = Ui.Grid(3, cells.Select(cell => cell.Node));
         var empty = Ui.EmptyState("Referral_NoRewards");
+        var hint = Ui.Hint("Referral_RewardsHint");
         scene.AddService(new ReferralRewardManager(scene.Hub, cells, grid, empty, bar));
 
-        return Ui.Card(Ui.Row(12, Ui.Strong("Referral_Active"), bar, count), grid, empty);
+        return Ui.Card(Ui.Row(12, Ui.Strong("Referral_Active"), bar, count), grid, empty, hint);
     }
 
     private static Column PartnerEntry(MainScene scene, Label partner)

@@ -7,10 +7,10 @@ namespace StackFusion.Game.Events.Referrals;
 /// <summary>Hands the player's code out: within an invitation, or bare.</summary>
 public sealed class ShareReferral(ShareSheet _sheet, string _storePage) : Component
 {
-    private const string Subject = "2048 Stack Fusion ORB: NFT game";
-    private const string Invitation = "Earn cryptocurrency for FREE! Use my promo code and get your GIFT: ";
-
-    public void ShareCode() => _sheet.Open(Subject, Invitation + PlayfabAuthClient.PlayFabId, _storePage,
+    public void ShareCode() => _sheet.Open(
+        Loc.Get("Referral_Subject"),
+        Loc.Format("Referral_Invitation", PlayfabAuthClient.PlayFabId),
+        _storePage,
         (result, app) => Log.Info($"Share result: {result}, selected app: {app}"));
 
     public void CopyCode()

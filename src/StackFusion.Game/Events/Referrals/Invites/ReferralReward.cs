@@ -11,7 +11,7 @@ public sealed class ReferralReward : Component
 
     private readonly PlayfabData _playfabData;
     private readonly Label _goalText = Ui.Small();
-    private readonly Image _image = Ui.Picture(76);
+    private readonly Image _image = Ui.Picture(66);
     private readonly Label _amountText = Ui.Strong();
     private readonly Button _receiveButton = Ui.Button("Common_Claim", Surfaces.Button(Palette.Success, 12),
         Ui.Strong("Common_Claim").Colored(Palette.Well).Pad(Space.Small, 0)).Fill();

@@ -16,21 +16,10 @@ public sealed class ReferralRewardManager(
 
     public void SetInviteReward(IReadOnlyList<InviteReward> rewards)
     {
-        _referralRewardsList = [.. _referralRewards.Take(rewards.Count)];
-        foreach (var (cell, reward) in _referralRewardsList.Zip(rewards))
-        {
-            cell.Fill(reward);
-        }
-
-        foreach (var cell in _referralRewards)
-        {
-            cell.Node.SetActive(_referralRewardsList.Contains(cell));
-        }
-
+        InitReward(rewards);
         _referralSlider.Max = _referralRewardsList.Select(cell => cell.Referrals).Append(1).Max();
         _referralRewardsContent.SetActive(rewards.Count > 0);
         _emptyState.SetActive(rewards.Count == 0);
-        CheckCanReceiveRewards();
     }
 
     public void RewardAccepted(string id)
@@ -50,6 +39,22 @@ public sealed class ReferralRewardManager(
     }
 
     protected override void OnEnable() => Listen(_playfabData.InviteRewardsReceived, SetInviteReward);
+
+    private void InitReward(IReadOnlyList<InviteReward> rewards)
+    {
+        _referralRewardsList = [.. _referralRewards.Take(rewards.Count)];
+        foreach (var (cell, reward) in _referralRewardsList.Zip(rewards))
+        {
+            cell.Fill(reward);
+        }
+
+        foreach (var cell in _referralRewards)
+        {
+            cell.Node.SetActive(_referralRewardsList.Contains(cell));
+        }
+
+        CheckCanReceiveRewards();
+    }
 
     private void CheckCanReceiveRewards() => AlarmManager.Instance?.SetAlarmState(
         AlarmType.CanReceiveInviteReward, _referralRewardsList.Any(cell => cell.CanReceive));

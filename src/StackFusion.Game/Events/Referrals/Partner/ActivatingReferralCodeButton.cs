@@ -43,12 +43,11 @@ public sealed class ActivatingReferralCodeButton(
     {
         LoadingPanel.Instance?.TurnOn();
         OnChangeInteractable(false);
-        _referralTimer.InitializeTimer(OnChangeInteractable, _timerText.Show);
+        _referralTimer.InitializeTimer(OnChangeInteractable, OnTimerChange);
 
         var code = _inputField.Text.ToUpperInvariant();
         Log.Info($"Referral Code {code}");
-        _backend.ExecuteCloudScript(
-            "CreateRefferal", OnSuccess, _ => StopLoading(Failed), new { refferalPlayerId = code });
+        _backend.ExecuteCloudScript("CreateRefferal", OnSuccess, OnError, new { refferalPlayerId = code });
     }
 
     private void OnSuccess(FunctionResult result)
@@ -56,6 +55,8 @@ public sealed class ActivatingReferralCodeButton(
         _playfabData.GetReferralPartnerId();
         StopLoading(result["Message"] ?? Failed);
     }
+
+    private void OnError(BackendError error) => StopLoading(Failed);
 
     private void StopLoading(string message)
     {
@@ -80,4 +81,6 @@ public sealed class ActivatingReferralCodeButton(
         _button.Interactable = state;
         _timerText.Node.SetActive(!state);
     }
+
+    private void OnTimerChange(TimeSpan left) => _timerText.Show(left);
 }

@@ -3,20 +3,32 @@ namespace StackFusion.Game.Events.Referrals.Partner;
 /// <summary>The cooldown of the partner-code entry. It runs on while the screen is closed.</summary>
 public sealed class ReferralTimer(float _durationInMinutes) : Component
 {
-    public void InitializeTimer(Action<bool> interactableChanged, Action<TimeSpan> timerChanged) =>
-        StartRoutine(TimerProcessing(Clock.UtcNow.AddMinutes(_durationInMinutes), interactableChanged, timerChanged));
+    private DateTimeOffset _endTime;
+    private Action<bool>? _interactableChanged;
+    private Action<TimeSpan>? _timerChanged;
 
-    private static IEnumerator<Wait> TimerProcessing(
-        DateTimeOffset endTime, Action<bool> interactableChanged, Action<TimeSpan> timerChanged)
+    public void InitializeTimer(Action<bool> interactableChanged, Action<TimeSpan> timerChanged)
     {
-        while (Clock.UtcNow < endTime)
+        (_interactableChanged, _timerChanged) = (interactableChanged, timerChanged);
+        _endTime = Clock.UtcNow.AddMinutes(_durationInMinutes);
+        StartRoutine(TimerProcessing());
+    }
+
+    private static TimeSpan GetTimeSpan(DateTimeOffset endTime) => endTime - Clock.UtcNow;
+
+    private IEnumerator<Wait> TimerProcessing()
+    {
+        while (GetTimeSpan(_endTime) is { Ticks: > 0 } left)
         {
-            timerChanged(endTime - Clock.UtcNow);
+            _timerChanged?.Invoke(left);
             yield return Wait.Frame;
         }
 
-        interactableChanged(true);
+        _interactableChanged?.Invoke(true);
+        ResetTimer();
     }
+
+    private void ResetTimer() => (_interactableChanged, _timerChanged, _endTime) = (null, null, Clock.UtcNow);
 }
 
 /// <summary>Shows what is left of the cooldown.</summary>

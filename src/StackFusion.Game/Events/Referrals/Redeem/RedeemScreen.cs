@@ -15,18 +15,31 @@ public static class RedeemScreen
         var (redeem, watch) = (Ui.PrimaryButton("Redeem_Now"), Ui.PrimaryButton("Redeem_Watch"));
         var redeemGroup = Ui.Column(Space.Medium, Ui.Paragraph("Redeem_Hint"), input, error, redeem, watch);
         var referredGroup = Ui.Column(success, Ui.Well(Ui.Small("Redeem_ReferredBy"), referredBy));
+        var spinner = Ui.Spinner();
 
         var form = new ReferralCodeDemo(
-            scene.Backend, hub, input, ownCode, referredBy, redeemGroup, referredGroup, error, success);
+            scene.Backend, hub, input, ownCode, referredBy, redeemGroup, referredGroup, error, success, spinner);
         var advert = new AdsHomeScene(form);
-        redeem.Does(form.RedeemReferralCode);
-        watch.Does(advert.ReferralRewardedVideo);
+        redeem.Does(form.OnRedeemClicked);
+        watch.Does(() =>
+        {
+            // Nobody should sit through a clip only to learn that the field was empty.
+            if (string.IsNullOrWhiteSpace(input.Text))
+            {
+                error.Localize("NRS_FieldEmpty").Show();
+            }
+            else
+            {
+                advert.ReferralRewardedVideo();
+            }
+        });
         input.Submitted.Add(() => (hub.VIP ? redeem : watch).Clicked.Raise());
 
         return Ui.Dialog("Redeem_Title",
                 Ui.Spotlight(Ui.Icon("Gift", 112), 180),
                 redeemGroup,
                 referredGroup,
+                spinner,
                 Ui.Row(Ui.Small("Referral_YourCode").Left(), ownCode))
             .With(form, advert, new Follower(hub.OnCurrencyChanged, () =>
             {

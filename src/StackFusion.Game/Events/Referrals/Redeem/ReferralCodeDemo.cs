@@ -16,18 +16,19 @@ public sealed class ReferralCodeDemo(
     Node _redeemGroup,
     Node _referredGroup,
     Label _errorReferral,
-    Node _successReferral) : Component
+    Node _successReferral,
+    Node _spinner) : Component
 {
     private const string Failed = "Marketplace_WrongTransaction";
 
     private bool _wasReferralBageFound;
     private bool _redeeming;
 
+    public void OnRedeemClicked() => RedeemReferralCode();
+
     public void RedeemReferralCode()
     {
-        _redeeming = true;
-        _errorReferral.Hide();
-        RefreshUI();
+        LockUI();
         _backend.ExecuteCloudScript(
             "RedeemReferral",
             OnRedeemReferralCodeCallback,
@@ -42,15 +43,25 @@ public sealed class ReferralCodeDemo(
 
     protected override void OnCreate()
     {
-        _myReferralCode.Text = PlayfabAuthClient.PlayFabId;
-        GetInventory();
+        OnLoginCallback();
         RefreshUI();
     }
 
     private static void OnApiCallError(BackendError error) => Log.Error($"Status {error.Status}\n{error.Report}");
 
-    private void GetInventory() =>
-        _backend.GetUserInventory(result => SearchForReferralBadge(result.Inventory), OnApiCallError);
+    private void OnLoginCallback()
+    {
+        _myReferralCode.Text = PlayfabAuthClient.PlayFabId;
+        GetInventory();
+    }
+
+    private void GetInventory() => _backend.GetUserInventory(OnGetInventoryCallback, OnApiCallError);
+
+    private void OnGetInventoryCallback(GetUserInventoryResult result)
+    {
+        SearchForReferralBadge(result.Inventory);
+        RefreshUI();
+    }
 
     private void OnRedeemReferralCodeCallback(FunctionResult result)
     {
@@ -74,8 +85,8 @@ public sealed class ReferralCodeDemo(
                 }
 
                 Analytic.Send("ReferralAccepted");
-                _redeeming = false;
                 SearchForReferralBadge(granted);
+                UnlockUI();
                 _successReferral.Show();
                 _playfabData.GetCurrensyData();
                 break;
@@ -86,9 +97,8 @@ public sealed class ReferralCodeDemo(
 
     private void ShowError(string key)
     {
-        _redeeming = false;
         _errorReferral.Localize(key).Show();
-        RefreshUI();
+        UnlockUI();
 
         // The badge may be there after all, if only the answer was lost.
         GetInventory();
@@ -101,12 +111,24 @@ public sealed class ReferralCodeDemo(
             _wasReferralBageFound = true;
             _referredBy.Text = badge.Annotation ?? "";
         }
+    }
 
+    private void LockUI()
+    {
+        _redeeming = true;
+        _errorReferral.Hide();
+        RefreshUI();
+    }
+
+    private void UnlockUI()
+    {
+        _redeeming = false;
         RefreshUI();
     }
 
     private void RefreshUI()
     {
+        _spinner.SetActive(_redeeming);
         _referredGroup.SetActive(!_redeeming && _wasReferralBageFound);
         _redeemGroup.SetActive(!_redeeming && !_wasReferralBageFound);
     }

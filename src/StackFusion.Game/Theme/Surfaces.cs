@@ -18,7 +18,9 @@ public static class Surfaces
     public static readonly Box Well = new(Palette.Well, CornerRadius);
     public static readonly Box Pill = Outlined(Palette.Well, Palette.Raised, Round);
 
-    public static readonly ButtonSkin Primary = Button(Palette.Accent);
+    /// <summary>Its text is dark, so it stays light when it is locked.</summary>
+    public static readonly ButtonSkin Primary =
+        Button(Palette.Accent) with { Disabled = new Box(Color.Rgb(0xA59FC4), CornerRadius) };
     public static readonly ButtonSkin Secondary = Button(Palette.Violet);
     public static readonly ButtonSkin Danger = Button(Palette.Danger.Darker(0.1f));
     public static readonly ButtonSkin RoundButton = Button(Palette.Raised, Round);

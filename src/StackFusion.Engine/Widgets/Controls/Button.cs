@@ -20,7 +20,7 @@ public class Button(ButtonSkin? skin = null) : Control
     /// <summary>The face grows under the pointer, sinks when pressed and pales when locked.</summary>
     public bool Reacts { get; init; } = true;
 
-    private protected override float FaceAlpha => Reacts && !Interactable ? 0.5f : 1;
+    private protected override float FaceAlpha => Reacts && !Interactable ? 0.6f : 1;
 
     private protected override Matrix3x2 FaceTransform => Reacts && (IsPressed || IsHovered)
         ? Matrix3x2.CreateScale(1 + (IsPressed ? -4 : 3) / Math.Max(Size.X, Size.Y), Size / 2)

@@ -5,7 +5,6 @@ namespace StackFusion.Game.Shop.Store;
 /// <summary>Something that is sold for money, as the store's sheet presents it.</summary>
 public sealed record StoreProduct(string Id, string Title, string Price, Sprite? Icon)
 {
-    public const string WithdrawalKeyId = "KeyPack1";
     public const string VipId = "VipMonth";
 
     public static StoreProduct Of(PricedItem item) => new(

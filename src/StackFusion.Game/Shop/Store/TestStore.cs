@@ -14,8 +14,6 @@ public sealed class TestStore(BackendClient _backend, PlayfabData _hub, StoreShe
     /// <summary>Raised with the id of a product that the backend has granted.</summary>
     public Signal<string> Purchased { get; } = new();
 
-    public void BuyWithdrawalKey() => Purchase(StoreProduct.WithdrawalKeyId);
-
     /// <summary>Opens the sheet for a record of the main catalog.</summary>
     public void Purchase(string productId)
     {

@@ -18,8 +18,8 @@ internal sealed class Mischief
     private static readonly string[] Junk =
     [
         "", " ", "0", "-1", "1.5", "2147483648", "99999999999999999999", "'; DROP TABLE players; --", "../../prefs",
-        "<color=red>", "{0}{1}", "ñ😀", new('W', 300), "1", "2", "5", "100", "5000", "ana@example.org", "secret-word",
-        $"0x{new string('a', 40)}", $"0x{new string('b', 64)}",
+        "<color=red>", "{0}{1}", "ñ😀", new('W', 300), "1", "2", "5", "100", "5000", "ana@example.org",
+        "secret-word", $"0x{new string('a', 40)}", $"0x{new string('b', 64)}",
     ];
 
     private readonly TestGame _game;
@@ -33,7 +33,7 @@ internal sealed class Mischief
         _moves =
         [
             (500, ClickSomething), (150, DragSomewhere), (150, Dawdle), (30, PressKey), (30, Scroll),
-            (15, MergeBigCubes), (10, LookAway), (10, ReceiveGift), (2, Relaunch), (2, Sleep),
+            (15, MergeBigCubes), (10, LookAway), (10, ReceiveGift), (6, VisitWallet), (2, Relaunch), (2, Sleep),
         ];
     }
 
@@ -78,7 +78,8 @@ internal sealed class Mischief
             return;
         }
 
-        var control = _random.GetItems(usable.ToArray(), 2).MinBy(it => _clicks.GetValueOrDefault(Place(it))) ?? usable[0];
+        var candidates = _random.GetItems(usable.ToArray(), 2);
+        var control = candidates.MinBy(it => _clicks.GetValueOrDefault(Place(it))) ?? usable[0];
         _clicks[Place(control)] = _clicks.GetValueOrDefault(Place(control)) + 1;
         var point = control.ScreenBounds.Center;
         Click(control);
@@ -126,13 +127,27 @@ internal sealed class Mischief
             return;
         }
 
-        var (id, count) = _random.Pick<(string, int)>(
+        Receive(_random.Pick<(string, int)>(
         [
             (Currency.Coins, 200_000), (Currency.Orb, 50), (Currency.WithdrawalKeys, 1), (ItemIds.Vip, 1),
             (_random.Pick(hub.CatalogItems).Id, 1), (_random.Pick(hub.CatalogItems).Id, 2),
-        ]);
-        _game.World.Server.Arrange(PlayfabAuthClient.PlayFabId, call => call.Grant(id, count));
-        hub.GetCurrensyData();
+        ]));
+    }
+
+    private void VisitWallet()
+    {
+        Receive((Currency.WithdrawalKeys, 1));
+        Receive((Currency.Coins, 100));
+        new WalletErrand(_game, _random, Click).Run();
+    }
+
+    private void Receive((string Id, int Count) gift)
+    {
+        if (PlayfabData.Instance is { } hub)
+        {
+            _game.World.Server.Arrange(PlayfabAuthClient.PlayFabId, call => call.Grant(gift.Id, gift.Count));
+            hub.GetCurrensyData();
+        }
     }
 
     private void Relaunch()

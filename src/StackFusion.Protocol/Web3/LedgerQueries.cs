@@ -12,6 +12,15 @@ public sealed record GetTokenBalancesResult(IReadOnlyList<TokenBalance> Tokens);
 /// <summary>A token's display name, and a balance in its smallest unit.</summary>
 public sealed record TokenBalance(string Name, string Balance);
 
+/// <summary>Asks for the price of the token whose contract has this address.</summary>
+public sealed record GetTokenPriceRequest(string Address, int ChainId) : IRequest<GetTokenPriceResult>
+{
+    public static string Path => "/web3/GetTokenPrice";
+}
+
+/// <summary>A price as decimal text.</summary>
+public sealed record GetTokenPriceResult(string Price);
+
 /// <summary>Asks for an address's coin balance and for the number that its next transaction must carry.</summary>
 public sealed record GetAccountRequest(string Address, int ChainId) : IRequest<GetAccountResult>
 {

@@ -15,6 +15,8 @@ public sealed record RunCloudFunctionRequest(string FunctionName, IReadOnlyDicti
 public static class CloudFunctions
 {
     public const string Payout = "TrxToReal";
+    public const string CreditPeb = "TrySendToIngame_PEB";
+    public const string CreditOrb = "TrySendToIngame_ORB";
 
-    public static string Credit(TokenName token) => $"TrySendToIngame_{token}";
+    public static string Credit(TokenName token) => token == TokenName.ORB ? CreditOrb : CreditPeb;
 }

@@ -10,6 +10,8 @@ namespace StackFusion.Server.Crypto;
 public sealed record ChainTable(
     string DepositWallet, decimal StartingGas, int GasPerTransfer, IReadOnlyList<ChainToken> Tokens) : IDataFile
 {
+    public ChainToken? TokenAt(string contract) => Tokens.FirstOrDefault(token => token.Contract == contract);
+
     public void Check(GameData data)
     {
         string[] addresses = [DepositWallet, .. Tokens.Select(token => token.Contract)];

@@ -22,6 +22,7 @@ internal static class CryptoFeature
         registry.OpenOperation<LogOutWalletRequest, EmptyResult>((context, _) => WalletSessions.Close(context));
 
         registry.OpenOperation<GetTokenBalancesRequest, GetTokenBalancesResult>(LedgerCalls.TokenBalances);
+        registry.OpenOperation<GetTokenPriceRequest, GetTokenPriceResult>(LedgerCalls.TokenPrice);
         registry.OpenOperation<GetAccountRequest, GetAccountResult>(LedgerCalls.Account);
         registry.SlowOperation<SendRawTransactionRequest, SendRawTransactionResult>(LedgerCalls.Send);
 

@@ -65,6 +65,16 @@ public sealed class LedgerTests : IDisposable
     }
 
     [Fact]
+    public void The_ledgers_tokens_are_worth_nothing_and_no_other_has_a_price()
+    {
+        var wallet = new TestWallet(_backend);
+        var query = new GetTokenPriceRequest(wallet.Deposit(TokenName.ORB, 1).Contract, Chain.Id);
+
+        Assert.Equal("0", _backend.Send(query, wallet.Token).Price);
+        Assert.Equal(409, _backend.TrySend(query with { Address = wallet.Address }, wallet.Token).Status);
+    }
+
+    [Fact]
     public void A_signed_transfer_moves_its_tokens_once_under_its_real_hash_and_pays_gas()
     {
         var (sender, receiver) = (new TestWallet(_backend).Holding(TokenName.ORB, 10), new TestWallet(_backend));

@@ -17,6 +17,14 @@ internal static class LedgerCalls
             .Select(token => new TokenBalance(token.Name, $"{ledger.Balance(address, token.Symbol)}"))]);
     }
 
+    /// <summary>Practice tokens have no value.</summary>
+    public static GetTokenPriceResult TokenPrice(CallContext context, GetTokenPriceRequest request)
+    {
+        var contract = Asked(context, request.Address, request.ChainId);
+        Refuse.If(context.Data.Get<ChainTable>().TokenAt(contract) is null, "There is no such token contract.");
+        return new("0");
+    }
+
     public static GetAccountResult Account(CallContext context, GetAccountRequest request)
     {
         var address = Asked(context, request.Address, request.ChainId);

@@ -57,7 +57,7 @@ public sealed class TokenLedger(CallContext _context)
             return;
         }
 
-        var token = Table.Tokens.FirstOrDefault(token => token.Contract == transfer.Contract);
+        var token = Table.TokenAt(transfer.Contract);
         Refuse.Unless(transfer.ChainId == Chain.Id, "The transaction is for another chain.");
         Refuse.Unless(token is not null, "There is no such token contract.");
         Refuse.Unless(transfer.Nonce == Nonce(transfer.Sender), "The nonce is not the wallet's next.");

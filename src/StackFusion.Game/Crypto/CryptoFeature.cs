@@ -12,9 +12,7 @@ public static class CryptoFeature
     public static void AddTo(MainScene scene)
     {
         var wallet = new WalletServices(scene);
-        var panels = new BankPanels(scene);
-        var bank = scene.AddService(
-            new Bank(scene.Backend, scene.Hub, wallet.Web3, wallet.Link, wallet.HashData, wallet.HashCleaner, panels));
+        var bank = scene.AddService(new Bank(scene.Backend, scene.Hub, wallet, new BankPanels(scene)));
 
         bank.WalletChanged.Add(wallet.Currency.UpdateCurrency);
         wallet.Login.StateChanged.Add(state =>
@@ -26,7 +24,7 @@ public static class CryptoFeature
         });
 
         var entry = scene.Hud.MenuEntries.Add(Ui.MenuEntry("Wallet_Title", Ui.Icon("Wallet", 36)));
-        var watcher = RecoveryScreens.AddWatcher(scene, wallet, bank, panels, entry);
+        var watcher = RecoveryScreens.AddWatcher(scene, wallet, bank, entry);
         entry.Does(WalletScreen.AddTo(scene, wallet, bank, watcher).Show);
     }
 }

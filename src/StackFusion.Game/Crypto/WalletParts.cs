@@ -1,9 +1,14 @@
+using StackFusion.Game.Shell.Messages;
+
 namespace StackFusion.Game.Crypto;
 
 /// <summary>The pieces that the wallet's screens share.</summary>
 internal static class WalletParts
 {
     public static Sprite? IconSprite(string name) => Sprites.Get($"Sprites/Icons/{name}");
+
+    public static void Tell(string key, params object?[] values) =>
+        MessageManager.Instance?.ShowMessage(Loc.Format(key, values));
 
     /// <summary>Goes wherever the player could take the tokens for money.</summary>
     public static Label NoValueNotice() => Ui.Hint("Wallet_NoValue");
@@ -12,9 +17,6 @@ internal static class WalletParts
     public static Label Code() => Ui.Hint().Colored(Palette.Ink).Left();
 
     public static Column Detail(string captionKey, Label value) => Ui.Column(0, Ui.Small(captionKey).Left(), value);
-
-    public static Column BalanceTile(Image icon, Label name, Label amount) =>
-        Ui.Card(Ui.Row(12, icon, Ui.Column(0, amount.Left(), name.Left()))).Pad(12);
 
     /// <summary>A dialog that only informs.</summary>
     public static Window Notice(string titleKey, params IEnumerable<Node> content)

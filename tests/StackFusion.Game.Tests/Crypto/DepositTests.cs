@@ -107,6 +107,36 @@ public sealed class DepositTests : WalletFixture
     }
 
     [Fact]
+    public void Continuing_a_deposit_that_is_still_polled_reports_its_success_once()
+    {
+        Deposit(7);
+        Game.Wait(20);
+        Game.Click("Common_Ok", "Common_Continue");
+        Assert.Equal("Bank_ProgressTitle", Game.TopWindow);
+
+        WaitForWindow("Bank_SuccessTitle", seconds: 30);
+        Game.Click("Common_Ok");
+        Game.Wait(60);
+
+        Assert.Equal(("Wallet_Title", 1), (Game.TopWindow, Game.Network.Count(Credit)));
+    }
+
+    [Fact]
+    public void Title_data_that_comes_late_still_opens_the_wallet_and_the_unfinished_deposit()
+    {
+        Deposit(7);
+        Game.Network.Fail("GetTitleData");
+        Game.Boot();
+        Game.Wait(20);
+        Game.Network.Restore("GetTitleData");
+        Game.Click("Reconnect_Retry");
+
+        WaitForWindow("Recovery_Title", seconds: 10);
+        Game.Click("Close");
+        Game.OpenWallet();
+    }
+
+    [Fact]
     public void While_the_record_cannot_be_read_the_deposit_on_the_device_is_used_and_never_a_placeholder()
     {
         Deposit(7);

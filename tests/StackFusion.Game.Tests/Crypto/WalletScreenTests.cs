@@ -77,6 +77,7 @@ public sealed class WalletScreenTests : WalletFixture
         }
 
         Game.Click("Request_Title");
+        Assert.True(Game.SeesKey("Request_Warning"));
         Send(Address, "ana@example.org", "5");
         Assert.True(Game.CanClick("Vip_BuyForOrb"));
         Game.Click("Close");

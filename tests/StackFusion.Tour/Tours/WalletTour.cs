@@ -1,3 +1,4 @@
+using StackFusion.Protocol.Economy;
 using StackFusion.Protocol.Web3;
 using StackFusion.Testing;
 
@@ -41,6 +42,8 @@ internal sealed class WalletTour : ITour
     {
         game.FillTransfer("Wallet_Withdraw", TokenName.PEB, "2500");
         game.Shot("form");
+        game.Click("Transfer_ShowAddress");
+        game.Shot("form-address");
         game.Click("Transfer_Send");
         game.Shot("confirmation");
         game.Click("Transfer_Confirm");
@@ -93,10 +96,21 @@ internal sealed class WalletTour : ITour
 
     private static void AskByHand(TourGame game)
     {
+        game.Grant(Currency.Orb, 40);
         game.Click("Request_Title");
         game.Shot("request");
-        game.Click("Close", "Wallet_CryptoTab", "Accrue_Title", "Paste", "Item_Coins");
+        game.Click("Close", "Wallet_CryptoTab", "Accrue_Title", "Paste", "Item_Orbs");
         game.Shot("accrue");
+        game.Click("Accrue_Credit");
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            game.Skip(TimeSpan.FromSeconds(45));
+            game.Settle();
+        }
+
+        game.WaitUntil(() => game.TopWindow == "Accrue_MissedTitle");
+        game.Settle();
+        game.Shot("not-credited");
     }
 
     private static void AwaitCredit(TourGame game)

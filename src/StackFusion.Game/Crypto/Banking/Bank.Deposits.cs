@@ -6,42 +6,26 @@ using StackFusion.Protocol.Web3;
 
 namespace StackFusion.Game.Crypto.Banking;
 
-/// <summary>How an attempt to have a deposit credited ended.</summary>
-public enum Accrual
-{
-    /// <summary>Not credited so far; it may be tried again.</summary>
-    Missed,
-
-    Credited,
-
-    /// <summary>Trying again would not help, and the player has been told why.</summary>
-    Abandoned,
-}
-
 public sealed partial class Bank
 {
-    private const double PollSeconds = 45;
-    private const int Polls = 5;
-    private const int Retries = 3;
+    private readonly HashSet<(TokenName Token, string Hash)> _underWay = [];
 
     public void SendAssetToIngame(TransactionData transfer) => TransactionToIngame(transfer).Forget();
 
     /// <summary>Takes the recorded deposit up again. One that was credited meanwhile is a success.</summary>
-    public Task<Accrual> TryAccrueBeforeFailed() => ShowingProgress(async () =>
+    public async Task<Accrual> TryAccrueBeforeFailed()
     {
-        await _hashData.GetConnectedHashStatus();
-        var record = _hashData.ConnectedHashStatus;
-        if (_hashData.LastTransactionEnded())
-        {
-            return Accrual.Credited;
-        }
-
-        return HashData.NamesDeposit(record) ? await Retry(record.TokenName, record.Header) : Accrual.Missed;
-    });
+        _panels.InProgress.Show();
+        await _wallet.HashData.GetConnectedHashStatus();
+        var record = _wallet.HashData.ConnectedHashStatus;
+        var ended = _wallet.HashData.LastTransactionEnded();
+        return HashData.NamesDeposit(record)
+            ? await Follow(record.TokenName, record.Header, ended ? (_, _) => Task.FromResult(Accrual.Credited) : Retry)
+            : Report(ended ? Accrual.Credited : Accrual.Missed);
+    }
 
     /// <summary>Has a deposit credited that the player names.</summary>
-    public Task<Accrual> TryAccrueBeforeFailed(TokenName tokenName, string hash) =>
-        ShowingProgress(() => Retry(tokenName, hash));
+    public Task<Accrual> TryAccrueBeforeFailed(TokenName tokenName, string hash) => Follow(tokenName, hash, Retry);
 
     private async Task TransactionToIngame(TransactionData transfer)
     {
@@ -51,21 +35,25 @@ public sealed partial class Bank
         }
 
         var token = transfer.TokenData.TokenName;
-        _hashData.FirstStatusUpdate(hash, HashStatusType.Waiting, token);
-        StartRoutine(Save("SaveIngameHash", transfer, hash));
+        _wallet.HashData.FirstStatusUpdate(hash, HashStatusType.Waiting, token);
+        StartRoutine(ToIngameSave(transfer, hash));
         WalletChanged.Raise();
-        if (await ShowingProgress(() => Poll(token, hash)) == Accrual.Missed)
+        if (await Follow(token, hash, Poll) == Accrual.Missed)
         {
-            Tell("Bank_StillWaiting");
+            WalletParts.Tell("Bank_StillWaiting");
         }
     }
 
+    private IEnumerator<Wait> ToIngameSave(TransactionData transfer, string hash) =>
+        Save("SaveIngameHash", transfer, hash);
+
     private async Task<string?> SendFromWallet(TransactionData transfer)
     {
-        _link.OpenWalletApp();
+        _wallet.Link.OpenWalletApp();
         try
         {
-            return (await new CryptoTransactionManager(transfer, _web3).TransferToIngameWallet()).TransactionHash;
+            var manager = new CryptoTransactionManager(transfer, _wallet.Web3);
+            return (await manager.TransferToIngameWallet()).TransactionHash;
         }
         catch (WalletRejectedException rejection)
         {
@@ -74,16 +62,29 @@ public sealed partial class Bank
         catch (BackendException failure)
         {
             Log.Error($"The deposit was not sent: {failure.Message}");
-            Tell(failure.IsByRule ? "Bank_DepositRefused" : "Bank_NoHash");
+            WalletParts.Tell(failure.IsByRule ? "Bank_DepositRefused" : "Bank_NoHash");
         }
 
         return null;
     }
 
-    private async Task<Accrual> ShowingProgress(Func<Task<Accrual>> flow)
+    /// <summary>Shows the progress of a deposit. One flow at a time works on it, so its end is reported once.</summary>
+    private async Task<Accrual> Follow(TokenName token, string hash, Func<TokenName, string, Task<Accrual>> flow)
     {
         _panels.InProgress.Show();
-        var outcome = await flow();
+        var deposit = (token, hash.ToLowerInvariant());
+        if (!_underWay.Add(deposit))
+        {
+            return Accrual.UnderWay;
+        }
+
+        var outcome = await flow(token, hash);
+        _underWay.Remove(deposit);
+        return Report(outcome);
+    }
+
+    private Accrual Report(Accrual outcome)
+    {
         _panels.InProgress.Hide();
         if (outcome == Accrual.Credited)
         {
@@ -93,80 +94,5 @@ public sealed partial class Bank
 
         WalletChanged.Raise();
         return outcome;
-    }
-
-    private async Task<Accrual> Poll(TokenName token, string hash)
-    {
-        var outcome = Accrual.Missed;
-        for (var poll = 0; poll < Polls && outcome == Accrual.Missed; poll++)
-        {
-            await Delay(PollSeconds);
-            outcome = await TryGetFromAccrue(token, hash);
-        }
-
-        return outcome;
-    }
-
-    private async Task<Accrual> Retry(TokenName token, string hash)
-    {
-        var outcome = Accrual.Missed;
-        for (var retry = 0; retry < Retries && outcome == Accrual.Missed; retry++)
-        {
-            outcome = await TryGetFromAccrue(token, hash);
-            await (outcome == Accrual.Abandoned ? Task.CompletedTask : Delay(PollSeconds));
-        }
-
-        return outcome;
-    }
-
-    private async Task<Accrual> TryGetFromAccrue(TokenName token, string hash)
-    {
-        if (await ConnectedUser() is not { } user)
-        {
-            return Accrual.Abandoned;
-        }
-
-        _hashData.TryUpdateHash();
-        if (await LedgerRefuses(hash))
-        {
-            _hashCleaner.Clear();
-            Tell("Bank_DepositRefused");
-            return Accrual.Abandoned;
-        }
-
-        try
-        {
-            var request = new PlayfabAccrueRequest(hash, user.UserToken, token);
-            if ((await _web3.RunCloudFunction(CloudFunctions.Credit(token), request.GetRequestParams())).AsBool == true)
-            {
-                PendingDeposit.Forget(hash);
-                return Accrual.Credited;
-            }
-        }
-        catch (BackendException failure)
-        {
-            Log.Error($"A credit attempt failed: {failure.Message}");
-        }
-
-        return Accrual.Missed;
-    }
-
-    /// <summary>Hands a deposit of this device in again, since its first sending may never have arrived.</summary>
-    private async Task<bool> LedgerRefuses(string hash)
-    {
-        try
-        {
-            if (PendingDeposit.Load() is { } pending && pending.Hash == hash)
-            {
-                await _web3.SendRawTransaction(pending.Raw);
-            }
-
-            return false;
-        }
-        catch (BackendException failure)
-        {
-            Log.Error($"The ledger did not take {hash}: {failure.Message}");
-            return failure.IsByRule;
-        }
     }
 }

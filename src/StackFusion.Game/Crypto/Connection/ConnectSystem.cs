@@ -45,6 +45,8 @@ public sealed class ConnectSystem(WalletLogin _login, Widget _connectPanel, Widg
 
     public void Disconnect() => _login.Disconnect();
 
+    public static Task SetupWeb3Async() => Web3Client.SetUpWeb3();
+
     public void Reconnect()
     {
         Disconnect();

@@ -43,16 +43,17 @@ public sealed class WalletStatus(WalletLogin _login, StatusLight _light, Label _
                 break;
             case WalletAuthState.WalletConnecting:
                 _cancelPanel?.Show();
-                FillWhile(state, Grey, WalletAuthState.WalletConnected, Green);
+                ChangeToConnecting();
                 break;
             case WalletAuthState.MoralisLoggedIn:
-                Show(Green, waiting: false);
+                ChangeToConnected();
+                _cancelPanel?.Hide();
                 break;
             case WalletAuthState.Disconnecting:
-                FillWhile(state, Yellow, WalletAuthState.Disconnected, Red);
+                ChangeToDisconnecting();
                 break;
             case WalletAuthState.Disconnected:
-                _light.Color = Red;
+                ChangeToDisconnected();
                 break;
         }
     }
@@ -63,22 +64,35 @@ public sealed class WalletStatus(WalletLogin _login, StatusLight _light, Label _
         _cancelPanel?.SetActive(waiting);
     }
 
-    /// <summary>Fills the ring again and again while a state lasts, and marks its expected end with a colour.</summary>
-    private void FillWhile(WalletAuthState state, Color color, WalletAuthState end, Color endColor)
+    private void ChangeToConnected() => _light.Color = Green;
+
+    private void ChangeToDisconnected() => _light.Color = Red;
+
+    private void ChangeToConnecting() =>
+        FillWhile(WalletAuthState.WalletConnecting, Grey, WalletAuthState.WalletConnected, ChangeToConnected);
+
+    private void ChangeToDisconnecting() =>
+        FillWhile(WalletAuthState.Disconnecting, Yellow, WalletAuthState.Disconnected, ChangeToDisconnected);
+
+    /// <summary>Fills the ring again and again while a state lasts, and marks its expected end.</summary>
+    private void FillWhile(WalletAuthState state, Color color, WalletAuthState end, Action markEnd)
     {
         _light.Color = color;
-        _light.Tween(FillSeconds, fill => _light.FillAmount = fill).Then(() =>
+        BorderFilling(() =>
         {
             if (_login.State == state)
             {
-                FillWhile(state, color, end, endColor);
+                FillWhile(state, color, end, markEnd);
             }
             else if (_login.State == end)
             {
-                _light.Color = endColor;
+                markEnd();
             }
         });
     }
+
+    private void BorderFilling(Action action) =>
+        _light.Tween(FillSeconds, fill => _light.FillAmount = fill).Then(action);
 
     private IEnumerator<Wait> Reconnecting()
     {

@@ -4,10 +4,12 @@ namespace StackFusion.Game.Crypto.Containers;
 
 /// <summary>The row of the last deposit: its status and hash, and the link to its page.</summary>
 public sealed class AdvancedHashContainer(
-    Label headerText, HashStatusContainer statusCell, TransferHash _transferHash, string _bscScanLink)
+    Label headerText, HashStatusContainer statusCell, TransferHash _transferHash, string bscScanLink)
     : Container<AdvanceHashContent>(headerText)
 {
     public HashStatusContainer StatusContainer { get; } = statusCell;
+
+    public string BscScanLink { get; } = bscScanLink;
 
     public static AdvancedHashContainer Build(string explorer)
     {
@@ -22,6 +24,6 @@ public sealed class AdvancedHashContainer(
     {
         base.Set(item);
         StatusContainer.Set(item.HashStatusContent);
-        _transferHash.RowInitialize("1", _bscScanLink + item.HashStatusContent.Header);
+        _transferHash.RowInitialize("1", BscScanLink + item.HashStatusContent.Header);
     }
 }

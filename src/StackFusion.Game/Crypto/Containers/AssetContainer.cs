@@ -7,7 +7,8 @@ public sealed class AssetContainer(Label headerText, Label _currencyAmountText, 
     public static AssetContainer Build()
     {
         var (name, amount, icon) = (Ui.Small(), Ui.Title(), Ui.Picture(56));
-        return WalletParts.BalanceTile(icon, name, amount).Attach(new AssetContainer(name, amount, icon));
+        return Ui.Card(Ui.Row(12, icon, Ui.Column(0, amount.Left(), name.Left()))).Pad(12)
+            .Attach(new AssetContainer(name, amount, icon));
     }
 
     public override void Set(AssetContent item)

@@ -19,13 +19,13 @@ public sealed class HashStatusContainer(Label headerText, Image _statusImage) : 
     public void UpdateStatus(HashStatusType status)
     {
         ShowStatus(status);
-        SetSpinning(status == HashStatusType.Waiting);
+        SpinIfWaiting();
         OnHashStatusUpdated.Raise(status);
     }
 
-    protected override void OnEnable() => SetSpinning(_status == HashStatusType.Waiting);
+    protected override void OnEnable() => SpinIfWaiting();
 
-    protected override void OnDisable() => SetSpinning(false);
+    protected override void OnDisable() => StopRotation();
 
     private void ShowStatus(HashStatusType status)
     {
@@ -38,15 +38,23 @@ public sealed class HashStatusContainer(Label headerText, Image _statusImage) : 
         });
     }
 
-    private void SetSpinning(bool spinning)
+    private void SpinIfWaiting()
     {
-        if (spinning)
+        if (_status == HashStatusType.Waiting)
         {
-            _rotateTween ??= _statusImage.Tween(0, 360, 1, angle => _statusImage.Rotation = angle)
-                .Eased(Ease.Linear).Looping();
-            return;
+            SwapRotation360();
         }
+        else
+        {
+            StopRotation();
+        }
+    }
 
+    private void SwapRotation360() => _rotateTween ??=
+        _statusImage.Tween(0, 360, 1, angle => _statusImage.Rotation = angle).Eased(Ease.Linear).Looping();
+
+    private void StopRotation()
+    {
         _rotateTween?.Stop();
         (_rotateTween, _statusImage.Rotation) = (null, 0);
     }

@@ -3,12 +3,17 @@ using StackFusion.Protocol.Web3;
 
 namespace StackFusion.Game.Crypto.Form;
 
-/// <summary>The in-game balances of the two tokens.</summary>
+/// <summary>Tells whether the in-game balances cover a withdrawal.</summary>
 public sealed class AccountManager(PlayfabData _hub)
 {
     public Signal Changed => _hub.OnCurrencyChanged;
 
-    public int Ingame(TokenName token) => _hub.GetCurrency(token.Currency);
+    public int IngamePEB => _hub.Coin;
 
-    public bool IngameCurrencyEnough(TokenName token, int amount) => amount > 0 && Ingame(token) >= amount;
+    public int IngameORB => _hub.ORB;
+
+    public bool WKEnough => _hub.WK > 0;
+
+    public bool IngameCurrencyEnough(TokenName token, int amount) =>
+        amount > 0 && _hub.GetCurrency(token.Currency) >= amount;
 }

@@ -13,39 +13,53 @@ public sealed class AssetPanel(
     AccountManager _account,
     CryptoCurrency _cryptoCurrency) : Component
 {
-    /// <summary>Raised when the token, the amount or the available amount may have changed.</summary>
-    public Signal OnAssetUpdated { get; } = new();
+    private int _available;
 
-    public TokenName AssetType => (TokenName)_assetsDropDown.Value;
+    public Signal<string> OnAssetAmountUpdated { get; } = new();
 
-    /// <summary>A text that is no whole number counts as 0.</summary>
-    public int Amount => int.TryParse(_inputFieldAmount.Text, out var amount) ? amount : 0;
+    public Signal<int> OnAssetTypeIdUpdated { get; } = new();
 
-    private int Available => _addressPanel.LocalTransactionType == TransactionType.ToCryptoWallet
-        ? _account.Ingame(AssetType)
-        : AssetType == TokenName.PEB ? _cryptoCurrency.PEB : _cryptoCurrency.ORB;
+    public TokenName AssetType { get; private set; }
 
-    public void AllCurrencyToTransfer() => SetAmount($"{Available}");
+    public void AllCurrencyToTransfer()
+    {
+        _inputFieldAmount.Text = $"{_available}";
+        OnAssetAmountUpdated.Raise(_inputFieldAmount.Text);
+    }
 
     protected override void OnEnable()
     {
-        Listen(_assetsDropDown.Changed, _ => SetAmount(""));
-        Listen(_inputFieldAmount.Changed, _ => Redraw());
-        Listen(_addressPanel.OnTransactionTypeChanged, _ => Redraw());
-        Listen(_account.Changed, Redraw);
-        Listen(_cryptoCurrency.OnBalanceUpdated, Redraw);
-        SetAmount("");
+        Listen(_assetsDropDown.Changed, OnAssetTypeIdUpdated.Raise);
+        Listen(_inputFieldAmount.Changed, OnAssetAmountUpdated.Raise);
+        Listen(OnAssetTypeIdUpdated, UpdateType);
+        Listen(_addressPanel.OnTransactionTypeChanged, _ => ShowSendingSide());
+        Listen(_account.Changed, ShowSendingSide);
+        Listen(_cryptoCurrency.OnBalanceUpdated, ShowSendingSide);
+        OnAssetTypeIdUpdated.Raise(_assetsDropDown.Value);
     }
 
-    private void SetAmount(string text)
+    private void UpdateType(int index)
     {
-        _inputFieldAmount.Text = text;
-        Redraw();
+        AssetType = (TokenName)index;
+        _inputFieldAmount.Text = "";
+        ShowSendingSide();
     }
 
-    private void Redraw()
+    private void ShowSendingSide()
     {
-        _avaliableText.Localize("Transfer_Available", Available, AssetType);
-        OnAssetUpdated.Raise();
+        if (_addressPanel.LocalTransactionType == TransactionType.ToCryptoWallet)
+        {
+            GetAvaliableAmount(_account.IngamePEB, _account.IngameORB);
+        }
+        else
+        {
+            GetAvaliableAmount(_cryptoCurrency.PEB, _cryptoCurrency.ORB);
+        }
+    }
+
+    private void GetAvaliableAmount(int peb, int orb)
+    {
+        _available = AssetType == TokenName.PEB ? peb : orb;
+        _avaliableText.Localize("Transfer_Available", _available, AssetType);
     }
 }

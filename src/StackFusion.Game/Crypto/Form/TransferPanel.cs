@@ -1,4 +1,5 @@
 using StackFusion.Game.Crypto.Transfers;
+using StackFusion.Protocol.Web3;
 
 namespace StackFusion.Game.Crypto.Form;
 
@@ -13,10 +14,15 @@ public sealed class TransferPanel(
     Widget _trxBlockedText) : Component
 {
     private bool _clicked;
+    private int _amount;
+    private string _addressTo = "";
+    private TokenName _tokenName;
 
     public Signal<TransactionData> OnTransactionDataVerified { get; } = new();
 
-    private bool IsDeposit => _addressPanel.LocalTransactionType == TransactionType.ToIngameWallet;
+    public TransactionType TransactionType { get; private set; }
+
+    private bool IsDeposit => TransactionType == TransactionType.ToIngameWallet;
 
     private bool TransferAvaliable => !_clicked && _wallet.HashData.LastTransactionEnded();
 
@@ -24,30 +30,60 @@ public sealed class TransferPanel(
     public void BlockTransaction()
     {
         _clicked = true;
-        CheckInputedData();
+        UpdateInteractable();
     }
 
     protected override void OnEnable()
     {
         _clicked = false;
-        Listen(_assetPanel.OnAssetUpdated, CheckInputedData);
+        Listen(_addressPanel.OnAddressInputed, TrySetAddress);
+        Listen(_addressPanel.OnTransactionTypeChanged, SetTransactionType);
+        Listen(_assetPanel.OnAssetAmountUpdated, TrySetAmount);
+        Listen(_assetPanel.OnAssetTypeIdUpdated, SetAssetType);
+        Listen(_accountManager.Changed, CheckInputedData);
         Listen(_wallet.HashData.OnConnectedStatusGetted, _ => CheckInputedData());
-        CheckInputedData();
+        ClearAmount();
         if (!TransferAvaliable)
         {
             _wallet.HashData.Reread();
         }
     }
 
-    // What the wallet holds is for the ledger to judge.
-    private bool DataIsCorrect() => TransferAvaliable && (IsDeposit
-        ? _assetPanel.Amount > 0
-        : _accountManager.IngameCurrencyEnough(_assetPanel.AssetType, _assetPanel.Amount));
+    private void SetTransactionType(TransactionType type) => TransactionType = type;
 
-    private void CheckInputedData()
+    private void TrySetAddress(string text)
+    {
+        _addressTo = text;
+        CheckInputedData();
+    }
+
+    private void SetAssetType(int index)
+    {
+        _tokenName = (TokenName)index;
+        ClearAmount();
+    }
+
+    private void ClearAmount() => TrySetAmount("");
+
+    private void TrySetAmount(string text)
+    {
+        _amount = int.TryParse(text, out var amount) ? amount : 0;
+        CheckInputedData();
+    }
+
+    // What the wallet holds is for the ledger to judge.
+    private bool DataIsCorrect() => TransferAvaliable && _addressTo.Length > 0
+        && (IsDeposit ? _amount > 0 : _accountManager.IngameCurrencyEnough(_tokenName, _amount));
+
+    private void UpdateInteractable()
     {
         _trxBlockedText.SetActive(!TransferAvaliable);
         _transferButton.Interactable = DataIsCorrect();
+    }
+
+    private void CheckInputedData()
+    {
+        UpdateInteractable();
         if (_transferButton.Interactable)
         {
             GetTransactionAsync().Forget();
@@ -63,9 +99,9 @@ public sealed class TransferPanel(
         }
 
         var chainSide = IsDeposit
-            ? new CryptoTransaction(_assetPanel.Amount, _transactionBuilder.QuillWalletAddress, user.WalletAddress)
-            : new CryptoTransaction(_assetPanel.Amount, user.WalletAddress, addressFrom: null);
-        OnTransactionDataVerified.Raise(_transactionBuilder.GetCurrentTransaction(
-            _addressPanel.LocalTransactionType, chainSide, _assetPanel.AssetType));
+            ? new CryptoTransaction(_amount, _transactionBuilder.QuillWalletAddress, user.WalletAddress)
+            : new CryptoTransaction(_amount, user.WalletAddress, addressFrom: null);
+        var transfer = _transactionBuilder.GetCurrentTransaction(TransactionType, chainSide, _tokenName);
+        OnTransactionDataVerified.Raise(transfer);
     }
 }

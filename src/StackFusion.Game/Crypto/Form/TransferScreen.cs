@@ -12,7 +12,10 @@ public static class TransferScreen
         MainScene scene, WalletServices wallet, Bank bank, Widget keyOffer)
     {
         var (from, to, swap) = (Ui.Strong().Left(), Ui.Strong().Left(), Ui.GlyphButton("Swap", 56));
-        var direction = new AddressPanel(from, to, swap);
+        var direction = new AddressPanel(wallet.Web3, from, to, swap);
+        var showAddress = Ui.QuietButton("Transfer_ShowAddress", Ui.Glyph("Eye", 20, Palette.SoftInk)).Tall(32);
+        showAddress.Does(() => direction.PastLinkedUserWallet().Forget()).Does(showAddress.Hide);
+        direction.OnTransactionTypeChanged.Add(type => showAddress.SetActive(type == TransactionType.ToCryptoWallet));
 
         var account = new AccountManager(scene.Hub);
         var amount = Ui.Field("Transfer_Amount");
@@ -25,10 +28,12 @@ public static class TransferScreen
         var builder = new TransactionBuilder(scene.Settings.Chain);
         var panel = new TransferPanel(wallet, asset, direction, account, builder, transfer, blocked);
 
+        // The form comes before its two panels, so that it hears what they announce on opening.
         var form = scene.AddWindow(Ui.Dialog("Transfer_Title",
-                Ui.Well(Ui.Row(
-                    Ui.Column(12, WalletParts.Detail("Transfer_From", from), WalletParts.Detail("Transfer_To", to)),
-                    swap.Does(direction.ReverseTransferType))),
+                Ui.Well(
+                    Ui.Row(WalletParts.Detail("Transfer_From", from), swap.Does(direction.ReverseTransferType)),
+                    WalletParts.Detail("Transfer_To", to),
+                    showAddress),
                 Ui.Row(amount, token),
                 Ui.Row(
                     available,
@@ -36,22 +41,23 @@ public static class TransferScreen
                 Ui.Hint("Transfer_Hint"),
                 blocked,
                 transfer)
-            .With(direction, asset, panel));
+            .With(panel, direction, asset));
 
-        var confirmation = AddConfirmation(scene, bank, keyOffer, form);
+        var confirmation = AddConfirmation(scene, account, bank, keyOffer, form);
         panel.OnTransactionDataVerified.Add(bank.GetTransactionManager);
         transfer.Does(panel.BlockTransaction).Does(confirmation.InitializeWindow);
         return (form, direction);
     }
 
-    private static WarningWindow AddConfirmation(MainScene scene, Bank bank, Widget keyOffer, Window form)
+    private static WarningWindow AddConfirmation(
+        MainScene scene, AccountManager account, Bank bank, Widget keyOffer, Window form)
     {
         var (from, to, amount) = (WalletParts.Code(), WalletParts.Code(), Ui.Figure().Colored(Palette.Accent));
         var keys = Ui.Title();
         var keyCost = Ui.Row(12, Ui.Icon("WithdrawalKey", 48), Ui.Hint("Transfer_KeyCost").Left(), keys)
             .On(Surfaces.Well).Pad(Space.Medium, Space.Small)
             .With(new WKPanel(scene.Hub, keys));
-        var warning = new WarningWindow(scene.Hub, bank, from, to, amount, keyCost, keyOffer);
+        var warning = new WarningWindow(account, bank, from, to, amount, keyCost, keyOffer);
 
         var window = scene.AddWindow(Ui.Dialog("Transfer_ConfirmTitle",
                 amount,

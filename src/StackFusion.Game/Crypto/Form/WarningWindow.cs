@@ -1,4 +1,3 @@
-using StackFusion.Game.Backend.Hub;
 using StackFusion.Game.Crypto.Banking;
 using StackFusion.Game.Crypto.Transfers;
 
@@ -6,7 +5,7 @@ namespace StackFusion.Game.Crypto.Form;
 
 /// <summary>The confirmation of a transfer. It sends the one that it shows, once.</summary>
 public sealed class WarningWindow(
-    PlayfabData _hub,
+    AccountManager _account,
     Bank _bank,
     Label _fromWalletText,
     Label _toWalletText,
@@ -43,7 +42,7 @@ public sealed class WarningWindow(
         }
 
         var deposit = transfer.TransactionType == TransactionType.ToIngameWallet;
-        if (!deposit && _hub.WK <= 0)
+        if (!deposit && !_account.WKEnough)
         {
             _buyWKPanel.Show();
             return;

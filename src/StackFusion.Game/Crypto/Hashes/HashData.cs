@@ -57,12 +57,7 @@ public sealed class HashData(BackendClient _backend, PlayfabData _hub) : Compone
     public void Reread() => GetConnectedHashStatus().Forget();
 
     public void FirstStatusUpdate(string hash, HashStatusType status, TokenName tokenName) =>
-        _backend.ExecuteCloudScript(
-            "SetLastWalletHash",
-            _ => Reread(),
-            error => HoldFailure(error.Report),
-            new { hash, status = (int)status, asset = tokenName },
-            logEvent: true);
+        SetConnectedHashStatus(new HashStatusContent(hash, status, tokenName));
 
     public void TryUpdateHash()
     {
@@ -71,6 +66,13 @@ public sealed class HashData(BackendClient _backend, PlayfabData _hub) : Compone
     }
 
     protected override void Start() => Reread();
+
+    private void SetConnectedHashStatus(HashStatusContent record) => _backend.ExecuteCloudScript(
+        "SetLastWalletHash",
+        _ => Reread(),
+        error => HoldFailure(error.Report),
+        new { hash = record.Header, status = (int)record.Status, asset = record.TokenName },
+        logEvent: true);
 
     private void HoldFailure(string report)
     {

@@ -28,7 +28,12 @@ public sealed class CryptoCurrency(Web3Client _web3) : Service<CryptoCurrency>
 
     public void UpdateCurrency() => Query().Forget();
 
+    public Task<string> GetPrice(string address) => _web3.TokenPrice(address, Chain.Id);
+
     protected override void OnCreate() => Register();
+
+    private static int? Held(IReadOnlyList<TokenBalance> tokens, string name) =>
+        tokens.LastOrDefault(token => token.Name == name) is { } token ? WholeTokens(token.Balance) : null;
 
     private static int WholeTokens(string balance) =>
         long.TryParse(GetWEI(balance), out var tokens) ? int.CreateSaturating(tokens) : 0;
@@ -44,8 +49,11 @@ public sealed class CryptoCurrency(Web3Client _web3) : Service<CryptoCurrency>
         try
         {
             var address = user.AuthData["moralisEth"]["id"].ToLowerInvariant();
-            await LoadTokens(address);
-            BNB = float.Parse(GetWEI(await _web3.NativeBalance(address, Chain.Id)), CultureInfo.InvariantCulture);
+            var tokens = await LoadTokens(address);
+            PEB = Held(tokens, "QuillWorks Coin") ?? PEB;
+            ORB = Held(tokens, "QuillWorks Token") ?? ORB;
+            BUSD = Held(tokens, "BUSD") ?? BUSD;
+            BNB = await GetBNBBalance(address);
             OnBalanceUpdated.Raise();
         }
         catch (BackendException failure)
@@ -54,14 +62,8 @@ public sealed class CryptoCurrency(Web3Client _web3) : Service<CryptoCurrency>
         }
     }
 
-    private async Task LoadTokens(string address)
-    {
-        var tokens = await _web3.TokenBalances(address, Chain.Id);
-        int? Held(string name) =>
-            tokens.LastOrDefault(token => token.Name == name) is { } token ? WholeTokens(token.Balance) : null;
+    private Task<IReadOnlyList<TokenBalance>> LoadTokens(string address) => _web3.TokenBalances(address, Chain.Id);
 
-        PEB = Held("QuillWorks Coin") ?? PEB;
-        ORB = Held("QuillWorks Token") ?? ORB;
-        BUSD = Held("BUSD") ?? BUSD;
-    }
+    private async Task<float> GetBNBBalance(string address) =>
+        float.Parse(GetWEI(await _web3.NativeBalance(address, Chain.Id)), CultureInfo.InvariantCulture);
 }

@@ -1,4 +1,5 @@
 using StackFusion.Game.Backend.Client;
+using StackFusion.Game.Crypto.Practice;
 using StackFusion.Protocol;
 using StackFusion.Protocol.Functions;
 using StackFusion.Protocol.Web3;
@@ -9,6 +10,9 @@ namespace StackFusion.Game.Crypto.Link;
 public sealed class Web3Client(BackendClient _backend, WalletLink _link)
 {
     internal WalletUser? User { private get; set; }
+
+    /// <summary>Loads the signing library off the main thread, so that the first sign-in holds up no frame.</summary>
+    public static Task SetUpWeb3() => WalletKey.WarmUp();
 
     public Task<WalletUser?> CurrentUser() => Task.FromResult(User);
 
@@ -22,6 +26,9 @@ public sealed class Web3Client(BackendClient _backend, WalletLink _link)
         (await Send<GetTokenBalancesRequest, GetTokenBalancesResult>(new(address, chain))).Tokens;
 
     public async Task<string> NativeBalance(string address, int chain) => (await Account(address, chain)).Balance;
+
+    public async Task<string> TokenPrice(string address, int chain) =>
+        (await Send<GetTokenPriceRequest, GetTokenPriceResult>(new(address, chain))).Price;
 
     public TransferFunction TransferFunction(
         string symbol, string abi, int chainId, string contractAddress, string functionName) =>

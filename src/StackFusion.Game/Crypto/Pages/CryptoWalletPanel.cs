@@ -1,7 +1,6 @@
 using StackFusion.Game.Crypto.Containers;
 using StackFusion.Game.Crypto.Hashes;
 using StackFusion.Game.Crypto.Link;
-using StackFusion.Game.Shell.Messages;
 
 namespace StackFusion.Game.Crypto.Pages;
 
@@ -35,7 +34,7 @@ public sealed class CryptoWalletPanel(WalletServices _wallet, Label _walletText,
     public void CopyAddressAsync()
     {
         Platform.Device.Clipboard = _walletText.Text;
-        MessageManager.Instance?.ShowMessage(Loc.Get("Common_Copied"));
+        WalletParts.Tell("Common_Copied");
     }
 
     public void Unsign() => _wallet.Login.Disconnect();

@@ -17,7 +17,7 @@ public static class WalletScreen
         var keyOffer = scene.AddWindow(KeyOffer(scene.KeysWanted.Raise));
         var (form, direction) = TransferScreen.AddTo(scene, wallet, bank, keyOffer);
         var accrue = RecoveryScreens.AddAccrueForm(scene, bank);
-        var request = scene.AddWindow(WithdrawalOrb.Build(scene, keyOffer));
+        var request = scene.AddWindow(RequestScreen.Build(scene, keyOffer));
         var info = InfoCryptoWallet.Build(scene.Settings);
         scene.Windows.Add(info.Node);
 
@@ -46,6 +46,7 @@ public static class WalletScreen
                     Ui.PrimaryButton("Wallet_Withdraw", Ui.Glyph("ArrowUp", 24, Palette.InkOnAccent))
                         .Does(ui.OpenTransferPanel_ToConnected)),
                 WalletParts.NoValueNotice())
+            .ClosedBy(ui.CloseWalletPanel)
             .With(ui));
     }
 

@@ -1,3 +1,4 @@
+using StackFusion.Game.Crypto.Connection;
 using StackFusion.Game.Crypto.Form;
 using StackFusion.Game.Crypto.Link;
 using StackFusion.Game.Crypto.Transfers;
@@ -33,6 +34,14 @@ public sealed class WalletUI(
 
     public void OpenTransferPanel_ToConnected() => OpenTransferPanel(TransactionType.ToCryptoWallet);
 
+    public void CloseWalletPanel()
+    {
+        _walletPanel.Content.Hide();
+        Node.Hide();
+    }
+
+    protected override void Start() => ConnectSystem.SetupWeb3Async().Forget();
+
     protected override void OnEnable()
     {
         _wanted = null;
@@ -49,19 +58,32 @@ public sealed class WalletUI(
 
     private async Task WhenConnected(Action open)
     {
-        if (await _wallet.Web3.CurrentUser() is not null)
+        _wanted = _infoPanel.WasPassed ? open : null;
+        if (await UserConnected())
         {
+            _wanted = null;
             open();
         }
-        else if (_infoPanel.WasPassed)
+    }
+
+    /// <summary>Without a user, it explains the wallet the first time and starts a sign-in ever after.</summary>
+    private async Task<bool> UserConnected()
+    {
+        if (await _wallet.Web3.CurrentUser() is not null)
         {
-            _wanted = open;
+            return true;
+        }
+
+        if (_infoPanel.WasPassed)
+        {
             _wallet.Login.Connect();
         }
         else
         {
             _infoPanel.Node.Show();
         }
+
+        return false;
     }
 
     private void OnLoginChanged(WalletAuthState state)

@@ -11,7 +11,7 @@ public sealed class PracticeWallet(Widget _request, Widget _busy, Label _questio
     private WalletKey? _key;
     private TaskCompletionSource<bool>? _answer;
 
-    // Made on first use, which is also when the signing library is loaded.
+    // Made on first use, so that a player who never connects has no key.
     private WalletKey Key => _key ??= new WalletKey(Platform.Credentials);
 
     public static PracticeWallet Build()

@@ -17,6 +17,9 @@ public sealed class WalletKey
 {
     public const string CredentialName = "PracticeWalletKey";
 
+    private static readonly Lazy<Task> Library = new(() =>
+        Task.Run(() => new EthereumMessageSigner().EncodeUTF8AndSign("", EthECKey.GenerateKey())));
+
     private readonly EthECKey _key;
 
     public WalletKey(ICredentialStore credentials)
@@ -31,6 +34,9 @@ public sealed class WalletKey
     }
 
     public string Address => _key.GetPublicAddress().ToLowerInvariant();
+
+    /// <summary>Signs once with a throw-away key, since the first signature is by far the slowest.</summary>
+    public static Task WarmUp() => Library.Value;
 
     public string Sign(string message) => new EthereumMessageSigner().EncodeUTF8AndSign(message, _key);
 

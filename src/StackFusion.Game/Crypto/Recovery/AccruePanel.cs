@@ -15,60 +15,69 @@ public sealed class AccruePanel(
 {
     private const int ShortestHash = 11;
 
-    private TokenName? _token;
+    private TokenName _token;
+    private bool _typeInputed;
+    private string _hashText = "";
     private bool _restoring;
+
+    public Signal<bool> OnAccrueTypeSelected { get; } = new();
+
+    public Signal<string> OnAccrueTextInputed { get; } = new();
+
+    public Signal OnDataInputed { get; } = new();
 
     public void PastLastHash()
     {
         _hashTextField.Text = StoredHashes.Read(TransactionType.ToIngameWallet);
-        CheckInputedData();
+        OnAccrueTextInputed.Raise(_hashTextField.Text);
     }
 
     protected override void OnEnable()
     {
-        Listen(_choosePEB.Clicked, () => Choose(TokenName.PEB));
-        Listen(_chooseORB.Clicked, () => Choose(TokenName.ORB));
-        Listen(_hashTextField.Changed, _ => CheckInputedData());
+        Listen(_choosePEB.Clicked, ChoosePEB);
+        Listen(_chooseORB.Clicked, ChooseORB);
+        Listen(_hashTextField.Changed, OnAccrueTextInputed.Raise);
         Listen(_accrueButton.Clicked, () => Restore().Forget());
-        Choose(null);
+        Listen(OnAccrueTypeSelected, InputType);
+        Listen(OnAccrueTextInputed, InputHash);
+        Listen(OnDataInputed, CheckInputedData);
+        InputType(false);
     }
 
-    private void Choose(TokenName? token)
+    private void ChoosePEB() => Choose(TokenName.PEB);
+
+    private void ChooseORB() => Choose(TokenName.ORB);
+
+    private void Choose(TokenName token)
     {
         _token = token;
-        _choosePEB.SetChosen(token == TokenName.PEB);
-        _chooseORB.SetChosen(token == TokenName.ORB);
-        CheckInputedData();
+        OnAccrueTypeSelected.Raise(true);
+    }
+
+    private void InputType(bool inputed)
+    {
+        _typeInputed = inputed;
+        _choosePEB.SetChosen(inputed && _token == TokenName.PEB);
+        _chooseORB.SetChosen(inputed && _token == TokenName.ORB);
+        OnDataInputed.Raise();
+    }
+
+    private void InputHash(string hash)
+    {
+        _hashText = hash.Trim();
+        OnDataInputed.Raise();
     }
 
     private void CheckInputedData() =>
-        _accrueButton.Interactable = !_restoring && _token is not null && _hashTextField.Text.Length >= ShortestHash;
+        _accrueButton.Interactable = !_restoring && _typeInputed && _hashText.Length >= ShortestHash;
 
     private async Task Restore()
     {
-        if (_token is not { } token)
-        {
-            return;
-        }
-
         _restoring = true;
         CheckInputedData();
-        var outcome = await _bank.TryAccrueBeforeFailed(token, _hashTextField.Text.Trim());
+        var outcome = await _bank.TryAccrueBeforeFailed(_token, _hashText);
         _restoring = false;
         CheckInputedData();
         _resultPanel.TryOpenPanel(outcome == Accrual.Missed ? Loc.Get("Accrue_Missed") : "");
-    }
-}
-
-/// <summary>The popup that tells how a manual accrual ended.</summary>
-public sealed class AccrueResultPanel(Label _accrueText) : Component
-{
-    public void TryOpenPanel(string resultText)
-    {
-        if (resultText.Length > 0)
-        {
-            _accrueText.Text = resultText;
-            Node.Show();
-        }
     }
 }

@@ -7,8 +7,7 @@ namespace StackFusion.Game.Crypto.Recovery;
 /// <summary>The dialogs that finish an interrupted deposit.</summary>
 public static class RecoveryScreens
 {
-    public static TransactionWatcher AddWatcher(
-        MainScene scene, WalletServices wallet, Bank bank, BankPanels panels, Button walletButton)
+    public static TransactionWatcher AddWatcher(MainScene scene, WalletServices wallet, Bank bank, Button walletButton)
     {
         var resume = Ui.PrimaryButton("Common_Continue");
         var clear = Ui.QuietButton("Recovery_Clear");
@@ -28,7 +27,7 @@ public static class RecoveryScreens
             Ui.Row(reconnect, next)));
 
         var watcher = scene.AddService(
-            new TransactionWatcher(scene.Hub, wallet, bank, failed, needConnect, panels.InProgress, walletButton));
+            new TransactionWatcher(scene.Hub, wallet, bank, failed, needConnect, walletButton));
         needConnect.Attach(new ReconnectPanel(wallet, reconnect, next, watcher));
         resume.Does(watcher.OpenContinuePanel);
         clear.Does(wallet.HashCleaner.Clear).Does(failed.Hide);

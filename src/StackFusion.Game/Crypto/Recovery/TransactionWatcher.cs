@@ -11,34 +11,45 @@ public sealed class TransactionWatcher(
     Bank _bank,
     Widget _failedPanel,
     Widget _needConnect,
-    Widget _inProgressPanel,
     Button _walletButton) : Component
 {
     private const double CheckSeconds = 8;
-    private const double ButtonSeconds = 10;
-
-    private bool _continuing;
+    private const double ButtonSeconds = 2;
 
     private HashData HashData => _wallet.HashData;
 
     public void OpenContinuePanel() => ContinueOnceConnected().Forget();
 
-    protected override void Start()
+    protected override void Start() => Watch().Forget();
+
+    private async Task Watch()
     {
         _walletButton.Interactable = false;
-        InvokeInRealTime(() => Check().Forget(), CheckSeconds);
-        InvokeInRealTime(() => _walletButton.Interactable = _hub.WalletEnabled, ButtonSeconds);
+        await Delay(CheckSeconds);
+        await (_hub.WalletEnabled ? Task.CompletedTask : WalletSwitchedOn());
+        Check().Forget();
+        await Delay(ButtonSeconds);
+        _walletButton.Interactable = true;
+    }
+
+    // On a bad connection, the title data that switches the wallet on comes later than the check.
+    private Task WalletSwitchedOn()
+    {
+        var on = new TaskCompletionSource();
+        ListenAlways(_hub.TitleDataLoaded, () =>
+        {
+            if (_hub.WalletEnabled)
+            {
+                on.TrySetResult();
+            }
+        });
+        return on.Task;
     }
 
     private async Task Check()
     {
-        if (!_hub.WalletEnabled || HashData.LastTransactionEnded())
-        {
-            return;
-        }
-
         // One failed or slow read is no reason to alarm the player.
-        if (!HashData.NamesDeposit(HashData.ConnectedHashStatus))
+        if (!HashData.LastTransactionEnded() && !HashData.NamesDeposit(HashData.ConnectedHashStatus))
         {
             await HashData.GetConnectedHashStatus();
         }
@@ -60,17 +71,5 @@ public sealed class TransactionWatcher(
         await Continue();
     }
 
-    private async Task Continue()
-    {
-        if (_continuing)
-        {
-            _inProgressPanel.Show();
-            return;
-        }
-
-        _continuing = true;
-        var outcome = await _bank.TryAccrueBeforeFailed();
-        _continuing = false;
-        _failedPanel.SetActive(outcome == Accrual.Missed);
-    }
+    private async Task Continue() => _failedPanel.SetActive(await _bank.TryAccrueBeforeFailed() == Accrual.Missed);
 }

@@ -1,11 +1,7 @@
-using StackFusion.Game.Backend.Balances;
 using StackFusion.Game.Backend.Client;
 using StackFusion.Game.Backend.Hub;
-using StackFusion.Game.Scenes;
 using StackFusion.Game.Shell.Analytics;
-using StackFusion.Game.Shell.Messages;
 using StackFusion.Game.Shop.Vip;
-using StackFusion.Protocol.Economy;
 using StackFusion.Protocol.Web3;
 
 namespace StackFusion.Game.Crypto.Requests;
@@ -27,25 +23,6 @@ public sealed class WithdrawalOrb(
 
     private long Amount => long.TryParse(_amountOrb.Text, out var amount) ? amount : 0;
 
-    public static Window Build(MainScene scene, Widget keyOffer)
-    {
-        var address = Ui.Field("Request_Address");
-        var email = Ui.Field("Request_Email");
-        var amount = Ui.Field("Request_Amount");
-        var status = Ui.Hint().Colored(Palette.Danger);
-        var send = Ui.PrimaryButton("Request_Send");
-        return Ui.Dialog("Request_Title",
-                Ui.Row(
-                    BalanceBar.Pill(scene.Hub, Currency.Orb, "ORB"),
-                    BalanceBar.Pill(scene.Hub, Currency.WithdrawalKeys, "WithdrawalKey")),
-                Ui.Hint("Request_Text"),
-                Ui.Column(address, email, amount),
-                status,
-                send,
-                WalletParts.NoValueNotice())
-            .With(new WithdrawalOrb(scene.Backend, scene.Hub, send, address, email, amount, status, keyOffer));
-    }
-
     protected override void OnEnable()
     {
         Analytic.Send("WithdrawalPanel");
@@ -55,13 +32,13 @@ public sealed class WithdrawalOrb(
         CheckWithdrawal();
     }
 
-    private static void Tell(string key) => MessageManager.Instance?.ShowMessage(Loc.Get(key));
-
     private void CheckWithdrawal()
     {
         _button.Interactable = !_sending && _hub.ORB >= MinOrb;
-        _statusText.Localize("Request_NotEnough").SetActive(_hub.ORB < MinOrb);
+        Status();
     }
+
+    private void Status() => _statusText.Localize("Request_NotEnough").SetActive(_hub.ORB < MinOrb);
 
     private void CheckAmountOrb()
     {
@@ -75,15 +52,15 @@ public sealed class WithdrawalOrb(
     {
         if (!Chain.IsAddress(_address.Text.Trim()))
         {
-            Tell("Request_BadAddress");
+            WalletParts.Tell("Request_BadAddress");
         }
         else if (!_email.Text.Contains('@'))
         {
-            Tell("Request_BadEmail");
+            WalletParts.Tell("Request_BadEmail");
         }
         else if (Amount < MinOrb)
         {
-            Tell("Request_BadAmount");
+            WalletParts.Tell("Request_BadAmount");
         }
         else if (Amount > _hub.ORB)
         {
@@ -112,17 +89,27 @@ public sealed class WithdrawalOrb(
         {
             var request = new { Wallet = _address.Text.Trim(), Email = _email.Text, ORB = Amount };
             await _backend.ExecuteCloudScriptAsync("WithdrawalORB", request, logEvent: true);
-            _amountOrb.Text = "";
-            Tell("Request_Sent");
+            OnWithdrawalORB();
         }
         catch (BackendException failure)
         {
-            Log.Error(failure.Message);
-            Tell(failure.IsRefusal ? "Request_Refused" : "Bank_PayoutUnknown");
+            OnError(failure);
         }
 
         _sending = false;
         _hub.GetCurrensyData();
         CheckWithdrawal();
+    }
+
+    private void OnWithdrawalORB()
+    {
+        _amountOrb.Text = "";
+        WalletParts.Tell("Request_Sent");
+    }
+
+    private static void OnError(BackendException failure)
+    {
+        Log.Error(failure.Message);
+        WalletParts.Tell(failure.IsRefusal ? "Request_Refused" : "Bank_PayoutUnknown");
     }
 }

@@ -25,15 +25,3 @@ public sealed class TransactionData(
 
     public CryptoTransaction CryptoTransaction { get; } = cryptoTransaction;
 }
-
-/// <summary>Describes transfers of the tokens that the settings name.</summary>
-public sealed class TransactionBuilder(ChainSettings _chain)
-{
-    public string QuillWalletAddress => _chain.DepositWallet;
-
-    public TransactionData GetCurrentTransaction(
-        TransactionType transactionType, CryptoTransaction cryptoTransaction, TokenName tokenName) =>
-        Enum.IsDefined(transactionType)
-            ? new TransactionData(transactionType, new TokenData(tokenName, _chain), cryptoTransaction)
-            : throw new ArgumentException("Invalid Quill Transaction Data");
-}

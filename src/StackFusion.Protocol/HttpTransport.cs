@@ -12,6 +12,9 @@ public sealed class HttpTransport(Uri server) : IBackendTransport, IDisposable
 
     public async Task<BackendResponse> SendAsync(BackendRequest request, CancellationToken cancellation)
     {
+        // The caller is the game's frame, which may send a hundred calls: it must not write to the sockets itself.
+        await Task.CompletedTask.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
+
         using var message = new HttpRequestMessage(HttpMethod.Post, request.Path.TrimStart('/'));
         message.Content = new StringContent(request.Json, Encoding.UTF8, MediaTypeNames.Application.Json);
         if (request.Bearer is not null)

@@ -21,9 +21,9 @@ public sealed class TradingMarket(PlayfabData _hub) : Component
     /// <summary>Raised when a reload has renewed the lists.</summary>
     public Signal Reloaded { get; } = new();
 
-    public IReadOnlyList<Skin> PlayerSkins => [.. _hub.PlayerInventory.OfType<Skin>()];
+    public IReadOnlyList<Skin> PlayerSkins { get; private set; } = [];
 
-    public IReadOnlyList<Skin> CatalogSkins => [.. _hub.CatalogItems.OfType<Skin>()];
+    public IReadOnlyList<Skin> CatalogSkins { get; private set; } = [];
 
     /// <summary>The open sales of other players.</summary>
     public IReadOnlyList<PurchasedTradeContent> PurchasedTrades { get; private set; } = [];
@@ -55,7 +55,13 @@ public sealed class TradingMarket(PlayfabData _hub) : Component
 
     protected override void OnCreate() => ListenAlways(MarketUpdated, OnUpdateMarket);
 
-    protected override void OnEnable() => UpdateItems();
+    protected override void OnEnable()
+    {
+        UpdateItems();
+
+        // The inventory that a reload asks for may come after the reload has ended.
+        Listen(_hub.BalanceChanged, UpdateSkins);
+    }
 
     protected override void Start()
     {
@@ -63,8 +69,17 @@ public sealed class TradingMarket(PlayfabData _hub) : Component
         MarketUpdated.Raise(null);
     }
 
+    private void ResetItems() => (PlayerSkins, CatalogSkins) = ([], []);
+
+    private void UpdateSkins()
+    {
+        PlayerSkins = [.. _hub.PlayerInventory.OfType<Skin>()];
+        CatalogSkins = [.. _hub.CatalogItems.OfType<Skin>()];
+    }
+
     private void UpdateItems()
     {
+        UpdateSkins();
         PurchasedTrades = [.. _hub.ActivePurchasedTradeContent.Where(sale => !sale.IsOwn)];
         AllPlayerActiveTrades = [.. _hub.AllPlayerActiveTrades];
         AllPlayerInActiveTrades = [.. _hub.AllPlayerInActiveTrades];
@@ -74,6 +89,7 @@ public sealed class TradingMarket(PlayfabData _hub) : Component
     {
         _message = message ?? _message;
         _reload?.Stop();
+        ResetItems();
 
         // On the hub, so that the overlay goes off even if the market has been closed by then.
         _reload = _hub.StartRoutine(RequestTradeOffers());
@@ -88,7 +104,7 @@ public sealed class TradingMarket(PlayfabData _hub) : Component
 
         UpdateItems();
         Reloaded.Raise();
-        LoadingPanel.Instance?.TurnOff(_message);
+        LoadingPanel.Instance?.TurnOff(_message ?? (_hub.TradesAreMissing ? Loc.Get("Market_Incomplete") : null));
         _message = null;
     }
 }

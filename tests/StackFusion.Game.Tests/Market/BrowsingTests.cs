@@ -1,5 +1,6 @@
 using StackFusion.Engine.Platform;
 using StackFusion.Engine.Widgets.Controls;
+using StackFusion.Server.Skins;
 using static StackFusion.Testing.MarketSteps;
 
 namespace StackFusion.Game.Tests.Market;
@@ -30,6 +31,19 @@ public sealed class BrowsingTests : MarketTestBase
 
         Game.Click("Market_MyTrades", "Market_Buy");
         Assert.Equal(Everything, Showcases);
+    }
+
+    [Fact]
+    public void A_grid_that_is_sorted_while_it_fills_shows_each_skin_once()
+    {
+        var skins = Game.World.Server.Data.Get<SkinTable>().Skins;
+        skins.ToList().ForEach(skin => Stranger.Sell(Orb(1), skin.Id));
+        Game.Launch().OpenMarket();
+
+        Game.Click("SortingDirection", "Market_Descending", "SortingType", "Market_ByCount");
+        Game.Wait(5);
+
+        Assert.Equal(skins.Count, Showcases.Count());
     }
 
     [Fact]

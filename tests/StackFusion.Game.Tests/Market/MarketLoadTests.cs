@@ -1,3 +1,4 @@
+using StackFusion.Engine.Resources;
 using StackFusion.Game.Market.Records;
 using StackFusion.Protocol;
 using StackFusion.Protocol.Trading;
@@ -35,13 +36,14 @@ public sealed class MarketLoadTests : MarketTestBase
     [Theory]
     [InlineData("GetTradeStatus", 0)]
     [InlineData("GetPlayerTrades", 1)]
-    public void The_load_ends_although_a_part_of_it_fails(string call, int showcases)
+    public void The_load_ends_and_says_so_when_a_part_of_it_fails(string call, int showcases)
     {
         Stranger.Sell(Peb(500), "Star1");
         Game.Network.Fail(call);
 
         Game.Launch().OpenMarket();
 
+        Assert.Equal(Loc.Get("Market_Incomplete"), Game.Dismiss());
         Assert.Equal(showcases, Showcases.Count());
         Game.Network.Restore(call);
         Game.ClickAndLoad("Refresh");
@@ -92,6 +94,7 @@ public sealed class MarketLoadTests : MarketTestBase
         Game.Click("Market_Title");
         Game.WaitUntil(() => !Game.IsLoading, seconds: 12);
         Assert.Equal(MarketLoad.Lanes, Game.Network.Count("GetTradeStatus"));
+        Game.Dismiss();
 
         // Together the requests take longer than any one of them may.
         Game.Network.Restore("GetTradeStatus");

@@ -71,6 +71,19 @@ public sealed class OfferEditorTests : MarketTestBase
     }
 
     [Fact]
+    public void An_inventory_that_comes_after_the_reload_still_reaches_the_picker()
+    {
+        OpenEditor();
+        Game.OnBackend(call => call.Inventory.Grant("Star1"));
+        Game.Network.Latency = call => call.Name == "GetUserInventory" ? 3 : 0;
+
+        Game.ClickAndLoad("Refresh");
+        Game.Click("Slot1");
+
+        Assert.Equal(["Star-1"], Pickable);
+    }
+
+    [Fact]
     public void Without_the_sale_terms_the_editor_says_so_and_lists_nothing()
     {
         Game.Network.Fail("GetSaleData");

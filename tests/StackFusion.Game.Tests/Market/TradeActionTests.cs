@@ -35,6 +35,7 @@ public sealed class TradeActionTests : MarketTestBase
 
             Assert.Equal(Loc.Get("Marketplace_AcceptTradeSuccess"), buyer.Dismiss());
             Assert.Equal((1, 1), (buyer.Owned("Star1"), buyer.Owned("Heart2")));
+            Assert.Contains("Accept_Trade_Success", buyer.Device.Events);
             buyer.Click("Market_MyTrades", "Market_History");
             Assert.True(buyer.Sees("8990 PEB") && buyer.Sees("Bought 2030"));
         }
@@ -42,7 +43,7 @@ public sealed class TradeActionTests : MarketTestBase
         Game.Launch().OpenMarket();
         Game.Click("Market_MyTrades", "Market_History");
         Assert.True(Game.Sees("10960 PEB"));
-        Assert.Matches($"^\\+1 Heart-2 {Game.PlayerId} Sold .* 1010$", Assert.Single(Rows));
+        Assert.Matches($"^Heart-2 \\+ {Game.PlayerId} Sold .* 1010$", Assert.Single(Rows));
     }
 
     [Fact]
@@ -57,6 +58,8 @@ public sealed class TradeActionTests : MarketTestBase
         Game.ClickAndLoad("Market_MyTrades", "Common_Cancel", "Market_CancelOffer");
 
         Assert.Equal(Loc.Get("Marketplace_TradeCancelSuccess"), Game.Dismiss());
+        Assert.Equal(
+            ["Create_Trade_Success", "Cancel_Trade_Success"], Game.Device.Events.Where(name => name.Contains("Trade")));
         Assert.Empty(Rows);
         Game.Click("Market_History");
         Assert.Contains("Cancelled", Assert.Single(Rows));

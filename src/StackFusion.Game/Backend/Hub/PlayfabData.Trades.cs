@@ -26,6 +26,9 @@ public sealed partial class PlayfabData
     /// <summary>The latest market load has come to its end.</summary>
     public bool SuccessfulTradeRequest { get; private set; }
 
+    /// <summary>Some call of the latest market load failed, so the lists may lack trades.</summary>
+    public bool TradesAreMissing { get; private set; }
+
     /// <summary>Starts a market load, in place of any that is under way.</summary>
     /// <param name="reconnect">What the reconnect popup does when the list of trades cannot be had.</param>
     public void RequestAllTradesIds(Action? reconnect = null)
@@ -76,6 +79,7 @@ public sealed partial class PlayfabData
         if (load == _marketLoad)
         {
             _allPurchasedTradeContent = load.Sales;
+            TradesAreMissing = load.HadFailures;
             ActivePurchasedTradeContent = [.. load.Sales.Where(sale => sale.Status == TradeStatus.Open)];
             GetPlayerTrades(load);
         }
@@ -88,6 +92,7 @@ public sealed partial class PlayfabData
         {
             // The records still tell which sales are the player's own; only the purchases are missing.
             OnError(error);
+            TradesAreMissing = true;
             AddToAllPlayerTrades(_allPurchasedTradeContent.Where(sale => sale.IsOwn));
         }));
 

@@ -68,7 +68,7 @@ public sealed class AcceptTradeButton(
         }
         else
         {
-            LoadingPanel.Instance?.TurnOff("You're missing a few skins!");
+            LoadingPanel.Instance?.TurnOff(Loc.Get("Market_MissingSkins"));
         }
     }
 

@@ -10,13 +10,9 @@ public abstract class TradePopup(Cell _summary) : Component
 
     public TradeContent? TradeContent { get; private set; }
 
-    public void Appear() => Node.Show();
+    public bool CheckPopupActive() => Node.ActiveSelf;
 
-    public void Open(TradeContent? tradeContent)
-    {
-        Appear();
-        PopupInitialized.Raise(tradeContent);
-    }
+    public void Appear() => Node.Show();
 
     public void Hide() => Node.Hide();
 

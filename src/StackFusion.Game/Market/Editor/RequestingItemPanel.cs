@@ -18,17 +18,19 @@ public sealed class RequestingItemPanel(
     private int _currencyAmount;
 
     /// <summary>The price, as the trade record stores it.</summary>
-    public CurrencyBundle Currency => Chosen.Price(_currencyAmount).ToBundle();
+    public CurrencyBundle Currency { get; private set; } = TradeCurrency.Orb.Price(0).ToBundle();
 
     private TradeCurrency Chosen => TradeCurrency.All[_currencyDropdown.Value];
+
+    private int MinPrice => _hub.SaleInfo?.MinPriceMap[Chosen.Ticker] ?? 0;
 
     public override void ResetPanel()
     {
         base.ResetPanel();
-        _currencyDropdown.Value = 0;
+        (_currencyDropdown.Value, _currencyAmount, _currencyInputField.Text) = (0, 0, "");
         _priceControls.SetActive(_hub.SaleInfo is not null);
         _termsMissing.SetActive(_hub.SaleInfo is null);
-        SetPrice(null);
+        CreateCurrencyContent();
     }
 
     protected override void OnEnable()
@@ -39,22 +41,36 @@ public sealed class RequestingItemPanel(
         Listen(_hub.SaleInfoLoaded, ResetPanel);
     }
 
-    private void OnValueChange(int index) => SetPrice(_currencyInputField.Text.Length > 0 ? _currencyAmount : null);
-
-    private void OnEndEdit(string text) => SetPrice(Math.Abs(MarketUi.WholeNumber(text)));
-
-    /// <param name="wanted">Null leaves the field empty.</param>
-    private void SetPrice(int? wanted)
+    private void OnValueChange(int index)
     {
-        _currencyAmount = 0;
+        if (_currencyInputField.Text.Length > 0)
+        {
+            ChangePriceText(MinPrice);
+        }
+
+        CreateCurrencyContent();
+    }
+
+    private void OnEndEdit(string text)
+    {
+        _currencyAmount = Math.Abs(MarketUi.WholeNumber(text));
+        ChangePriceText(MinPrice);
+        CreateCurrencyContent();
+    }
+
+    private void ChangePriceText(int minValue)
+    {
+        _currencyAmount = Math.Max(_currencyAmount, minValue);
+        _currencyInputField.Text = $"{_currencyAmount}";
+    }
+
+    private void CreateCurrencyContent()
+    {
+        Currency = Chosen.Price(_currencyAmount).ToBundle();
         if (_hub.SaleInfo is { } terms)
         {
-            var minimum = terms.MinPriceMap[Chosen.Ticker];
-            var price = wanted < minimum ? minimum : wanted;
-            _currencyAmount = price ?? 0;
-            _currencyInputField.Text = $"{price}";
-            _currencyInputField.Placeholder = $"{minimum}";
-            _labels.Show(terms, Chosen, price);
+            _currencyInputField.Placeholder = $"{MinPrice}";
+            _labels.Show(terms, Currency);
         }
 
         Changed.Raise();

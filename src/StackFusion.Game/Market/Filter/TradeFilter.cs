@@ -1,4 +1,3 @@
-using StackFusion.Game.Backend.Items;
 using StackFusion.Game.Market.Records;
 
 namespace StackFusion.Game.Market.Filter;
@@ -31,22 +30,11 @@ public sealed class TradeFilter(FilterTradePanel _filterOfferingPanel, FilterCur
         ResetFilter();
     }
 
-    private static bool FilterBySkins(TradeContent sale, IReadOnlyList<Skin> wanted) =>
-        wanted.Count == 0 || sale.OfferingItems.Any(offered => wanted.Any(skin => skin.Id == offered.Id));
-
-    private static bool FilterByCurrencyType(CurrencyBundle price, string? code) => code is null || price.Id == code;
-
-    /// <summary>A maximum that is missing or below the minimum is ignored.</summary>
-    private static bool FilterByPrice(CurrencyBundle price, (int Min, int Max) range) =>
-        price.Amount >= range.Min && (range.Max <= 0 || range.Max < range.Min || price.Amount <= range.Max);
-
     private void OnFilterTrades(IReadOnlyList<PurchasedTradeContent> sales) => FilteredPurchasedTrades =
-    [
-        .. sales
-            .Where(sale => !sale.IsOwn
-                && FilterBySkins(sale, _filterOfferingPanel.Skins)
-                && FilterByCurrencyType(sale.CurrencyBundle, _filterCurrencyPanel.CurrencyType)
-                && FilterByPrice(sale.CurrencyBundle, _filterCurrencyPanel.PriceRange))
-            .OrderByDescending(sale => sale.Time),
-    ];
+        [.. FilterPurchasedTrades(sales).Where(sale => !sale.IsOwn).OrderByDescending(sale => sale.Time)];
+
+    private IEnumerable<PurchasedTradeContent> FilterPurchasedTrades(IEnumerable<PurchasedTradeContent> sales) => sales
+        .FilterBySkins(_filterOfferingPanel.Skins, TradeType.Offer)
+        .FilterByCurrencyType(_filterCurrencyPanel.CurrencyType)
+        .FilterByPrice(_filterCurrencyPanel.PriceRange);
 }

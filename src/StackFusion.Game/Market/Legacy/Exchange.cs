@@ -41,10 +41,12 @@ public sealed class ExchangeContentCell(TradeRow row, Func<SkinCell> _requesting
 {
     private readonly CellIterator _requestingSkinIterator = new();
 
+    public ExchangeTradeContent? ExchangeContent => TradeContent as ExchangeTradeContent;
+
     public override void Fill(Content? content)
     {
         base.Fill(content);
-        if (content is ExchangeTradeContent exchange)
+        if (ExchangeContent is { } exchange)
         {
             _requestingSkinIterator.CreateCells(_requestingCellPrefab, _requestingCellParent, exchange.RequestingItems);
         }

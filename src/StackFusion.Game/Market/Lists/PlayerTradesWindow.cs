@@ -10,13 +10,17 @@ public sealed class PlayerTradesWindow(
 {
     protected override void OnUpdateWindow()
     {
-        Refill(_activeTradePanel, TradingMarket.AllPlayerActiveTrades);
-        Refill(_inActiveTradePanel, TradingMarket.AllPlayerInActiveTrades);
+        ResetPanels();
+        _activeTradePanel.InitCells.Raise(NewestFirst(TradingMarket.AllPlayerActiveTrades));
+        _inActiveTradePanel.InitCells.Raise(NewestFirst(TradingMarket.AllPlayerInActiveTrades));
     }
 
-    private static void Refill(TradeContentPanel panel, IEnumerable<TradeContent> trades)
+    private static IEnumerable<TradeContent> NewestFirst(IEnumerable<TradeContent> trades) =>
+        trades.OrderByDescending(trade => trade.Time);
+
+    private void ResetPanels()
     {
-        panel.ResetPanel();
-        panel.InitCells.Raise(trades.OrderByDescending(trade => trade.Time));
+        _activeTradePanel.ResetPanel();
+        _inActiveTradePanel.ResetPanel();
     }
 }

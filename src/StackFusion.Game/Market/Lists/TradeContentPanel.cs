@@ -1,10 +1,12 @@
+using StackFusion.Game.Market.Actions;
 using StackFusion.Game.Market.Records;
 using StackFusion.Game.Shell.Lists;
 
 namespace StackFusion.Game.Market.Lists;
 
 /// <summary>Makes the rows of one list of trades, a page at a time.</summary>
-public abstract class TradeContentPanel(TradeList _list) : Component
+/// <param name="_tradePopup">What a row opens, if anything.</param>
+public abstract class TradeContentPanel(TradeList _list, TradePopup? _tradePopup = null) : Component
 {
     private readonly CellIterator _purchaseCellIterator = new();
     private TradeLoader _tradeLoader = new([]);
@@ -17,8 +19,14 @@ public abstract class TradeContentPanel(TradeList _list) : Component
 
     public bool AllItemsLoaded => _purchaseCellIterator.Cells.Count == _tradeLoader.TradeContents.Count;
 
+    /// <summary>The trades of the last page.</summary>
+    public IReadOnlyList<TradeContent> LastLoadedTrades { get; private set; } = [];
+
+    private IEnumerable<TradeContentCell> Rows => _purchaseCellIterator.Cells.Cast<TradeContentCell>();
+
     public void ResetPanel()
     {
+        DisableButtons(Rows);
         _purchaseCellIterator.ClearCells();
         _list.VoidText.Hide();
     }
@@ -29,8 +37,21 @@ public abstract class TradeContentPanel(TradeList _list) : Component
         Listen(TradeLoaded, OnLoadTrades);
     }
 
-    /// <summary>Sets up a new row. What listens to a row need not detach: the row is the first to go.</summary>
-    protected abstract void InitButtons(TradeContentCell cell);
+    protected abstract void InitButtons(IEnumerable<TradeContentCell> cells);
+
+    /// <summary>Silences rows that were cleared, which last until the end of the frame.</summary>
+    protected virtual void DisableButtons(IEnumerable<TradeContentCell> cells)
+    {
+    }
+
+    protected void OnActivePopup(TradeContent? tradeContent)
+    {
+        if (_tradePopup is not null && !_tradePopup.CheckPopupActive())
+        {
+            _tradePopup.Appear();
+            _tradePopup.PopupInitialized.Raise(tradeContent);
+        }
+    }
 
     private void OnInit(IEnumerable<TradeContent> trades)
     {
@@ -41,9 +62,14 @@ public abstract class TradeContentPanel(TradeList _list) : Component
 
     private void OnLoadTrades()
     {
-        foreach (var sale in _tradeLoader.GetTrades().OfType<PurchasedTradeContent>())
-        {
-            InitButtons(_purchaseCellIterator.CreateCell(PurchasedContentCell.Build, _list.Rows, sale));
-        }
+        LastLoadedTrades = _tradeLoader.GetTrades();
+        CreateCells(LastLoadedTrades);
+        InitButtons(GetLastTradeCells());
     }
+
+    private void CreateCells(IEnumerable<TradeContent> trades) => _purchaseCellIterator.CreateCells(
+        PurchasedContentCell.Build, _list.Rows, trades.OfType<PurchasedTradeContent>());
+
+    private IEnumerable<TradeContentCell> GetLastTradeCells() =>
+        Rows.IntersectBy(LastLoadedTrades, row => row.TradeContent);
 }

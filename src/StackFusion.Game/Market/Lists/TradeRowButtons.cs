@@ -7,8 +7,9 @@ public sealed class TradeCancelButton(Button _button, TradeContentCell _tradeCon
 {
     public Signal<TradeContent?> TradeCanceled { get; } = new();
 
-    protected override void OnEnable() =>
-        Listen(_button.Clicked, () => TradeCanceled.Raise(_tradeContentCell.TradeContent));
+    protected override void OnEnable() => Listen(_button.Clicked, OnClick);
+
+    private void OnClick() => TradeCanceled.Raise(_tradeContentCell.TradeContent);
 }
 
 /// <summary>Asks to buy the trade of its row.</summary>
@@ -16,6 +17,7 @@ public sealed class TradeContentSelectButton(Button _button, TradeContentCell _t
 {
     public Signal<TradeContent?> TradeSelected { get; } = new();
 
-    protected override void OnEnable() =>
-        Listen(_button.Clicked, () => TradeSelected.Raise(_tradeContentCell.TradeContent));
+    protected override void OnEnable() => Listen(_button.Clicked, OnClick);
+
+    private void OnClick() => TradeSelected.Raise(_tradeContentCell.TradeContent);
 }

@@ -17,6 +17,9 @@ public sealed class InventoryPanel(Func<SkinCell> _skinCellPrefab, Node _cellPar
 
     public Signal<SkinChoice> InitCells { get; } = new();
 
+    /// <summary>Raised when the order has changed.</summary>
+    public Signal OnPanelUpdated => _filter.Changed;
+
     public void ResetPanel()
     {
         _itemCellIterator.ClearCells();
@@ -27,7 +30,7 @@ public sealed class InventoryPanel(Func<SkinCell> _skinCellPrefab, Node _cellPar
     protected override void OnEnable()
     {
         Listen(InitCells, OnInit);
-        Listen(_filter.Changed, OnPanelUpdate);
+        Listen(OnPanelUpdated, OnPanelUpdate);
     }
 
     private void OnInit(SkinChoice choice)
@@ -37,7 +40,8 @@ public sealed class InventoryPanel(Func<SkinCell> _skinCellPrefab, Node _cellPar
         _voidText.SetActive(choice.Skins.Count == 0);
 
         var offered = choice.Panel is OfferingItemPanel ? choice.Panel.SkinIds : [];
-        foreach (var skin in _filter.Sort(choice.Skins))
+        _filter.OnSkinsFiltered.Raise(choice.Skins);
+        foreach (var skin in _filter.FilteredSkins)
         {
             var row = _itemCellIterator.CreateCell(_skinCellPrefab, _cellParent, skin).Node.Named(skin.Name);
             var select = row.Get<SelectSkinButton>();
@@ -45,6 +49,10 @@ public sealed class InventoryPanel(Func<SkinCell> _skinCellPrefab, Node _cellPar
             if (offered.Contains(skin.InstanceId))
             {
                 select?.TurnOffButton();
+            }
+            else
+            {
+                select?.TurnOnButton();
             }
         }
     }

@@ -7,7 +7,11 @@ public sealed class SelectSkinButton(Button _button, SkinCell _skinCell) : Compo
 {
     public Signal<SkinCell> TradeItemCellFilled { get; } = new();
 
+    public void TurnOnButton() => _button.SetAvailable(true);
+
     public void TurnOffButton() => _button.SetAvailable(false);
 
-    protected override void OnEnable() => Listen(_button.Clicked, () => TradeItemCellFilled.Raise(_skinCell));
+    protected override void OnEnable() => Listen(_button.Clicked, OnClick);
+
+    private void OnClick() => TradeItemCellFilled.Raise(_skinCell);
 }

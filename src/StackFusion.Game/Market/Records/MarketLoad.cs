@@ -24,6 +24,8 @@ public sealed class MarketLoad(BackendClient _backend)
 
     public bool IsDone => _underWay == 0 || _abandoned;
 
+    public bool HadFailures { get; private set; }
+
     public void Abandon() => _abandoned = true;
 
     /// <summary>A callback that does nothing once a newer load has taken over.</summary>
@@ -85,27 +87,32 @@ public sealed class MarketLoad(BackendClient _backend)
         {
             if (Read(next.Json) is { Currency: { } price } record && !record.OfferingItems.Contains(null))
             {
-                _underWay++;
-                _backend.GetTradeStatus(
-                    next.SellerId,
-                    record.TradeId,
-                    WhileWanted<TradeResult>(answer => OnSale(new(record, price, next.SellerId, answer.Trade))),
-                    WhileWanted<BackendError>(OnFailure));
+                Ask(next.SellerId, record, price);
                 return;
             }
         }
     }
 
-    private void OnSale(PurchasedTradeContent sale)
+    private void Ask(string sellerId, TradeRecord record, CurrencyRecord price)
     {
-        _underWay--;
-        _sales.Add(sale);
-        AskNext();
+        _underWay++;
+        _backend.GetTradeStatus(
+            sellerId, record.TradeId, WhileWanted<TradeResult>(OnStatus), WhileWanted<BackendError>(OnFailure));
+
+        void OnStatus(TradeResult answer)
+        {
+            _underWay--;
+            _sales.Add(GetPurchasedTradeContent(answer.Trade));
+            AskNext();
+        }
+
+        PurchasedTradeContent GetPurchasedTradeContent(TradeInfo tradeInfo) => new(record, price, sellerId, tradeInfo);
     }
 
     private void OnFailure(BackendError error)
     {
         _underWay--;
+        HadFailures = true;
         Log.Error(error.ErrorMessage);
 
         // A lane that got no answer at all closes, so that a dead line costs one timeout and not one per lap.

@@ -16,7 +16,7 @@ public static class AllTradesScreen
         var openFilter = Ui.GlyphButton("Filter").Containing(filtering);
         openFilter.Attach(new OpenFilterButton(openFilter, filterPopup));
 
-        var grid = Ui.Grid(3);
+        var grid = Ui.Grid(ShowcasePanel.Columns);
         var list = Ui.Scroll(grid);
         var empty = Ui.EmptyState("Market_NoSales");
         var panel = new ShowcasePanel(grid, empty, type, direction, sales, market);

@@ -10,7 +10,9 @@ public sealed class AllTradesWindow(TradingMarket market, ShowcasePanel _showcas
     protected override void OnUpdateWindow()
     {
         _tradeFilter.FilteredTrades.Raise(TradingMarket.PurchasedTrades);
-        _showcasePanel.ResetPanel();
+        ResetPanels();
         _showcasePanel.Initialize(_tradeFilter.FilteredPurchasedTrades);
     }
+
+    private void ResetPanels() => _showcasePanel.ResetPanel();
 }

@@ -12,7 +12,10 @@ public sealed class ShowcasePanel(
     SkinShowcaseWindow _skinShowcaseWindow,
     TradingMarket _tradingMarket) : Component
 {
+    public const int Columns = 3;
+
     private readonly CellIterator _showcaseIterator = new();
+    private Job? _filling;
 
     public void Initialize(IReadOnlyList<PurchasedTradeContent> purchasedTradeContents)
     {
@@ -23,17 +26,29 @@ public sealed class ShowcasePanel(
             .Select(skin => new Showcase(skin, sales[skin.Id]));
 
         var sorted = ShowcaseSelection.Sort(showcases, _typeDropdown.SortingType, _directionDropdown.SortingDirection);
-        foreach (var showcase in sorted)
-        {
-            _showcaseIterator.CreateCell(ShowcaseCell.Build, _parent, showcase)
-                .DisplayedShowcaseWindow.Add(OnDisplayWindow);
-        }
+        _filling = StartRoutine(CreateCells([.. sorted]));
     }
 
     public void ResetPanel()
     {
+        _filling?.Stop();
         _showcaseIterator.ClearCells();
         _voidText.Hide();
+    }
+
+    // A line a frame: a full market has a tile for every skin, and each is painted when it is first seen.
+    private IEnumerator<Wait> CreateCells(IReadOnlyList<Showcase> showcases)
+    {
+        foreach (var line in showcases.Chunk(Columns))
+        {
+            foreach (var showcase in line)
+            {
+                _showcaseIterator.CreateCell(ShowcaseCell.Build, _parent, showcase)
+                    .DisplayedShowcaseWindow.Add(OnDisplayWindow);
+            }
+
+            yield return Wait.Frame;
+        }
     }
 
     private void OnDisplayWindow(Showcase showcase)

@@ -33,6 +33,10 @@ public sealed class Seller
         return tradeId;
     }
 
+    public bool IsOnSale(string tradeId) =>
+        Send<GetTradeStatusRequest, TradeResult>(new(Id, tradeId), _login.SessionTicket).Trade.Status
+        == TradeStatus.Open;
+
     public void Cancel(string tradeId) => Send<CancelTradeRequest, TradeResult>(new(tradeId), _login.SessionTicket);
 
     private TResult Send<TRequest, TResult>(TRequest request, string? ticket)

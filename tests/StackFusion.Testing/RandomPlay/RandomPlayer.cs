@@ -19,6 +19,7 @@ public sealed class RandomPlayer : IDisposable
     private readonly TestGame _game;
     private readonly Random _random;
     private readonly Mischief _mischief;
+    private readonly Neighbour _neighbour;
 
     public RandomPlayer(int seed)
     {
@@ -27,6 +28,7 @@ public sealed class RandomPlayer : IDisposable
         _game = new TestGame(_world);
         _game.Device.Region = seed % 3 == 0 ? "ES" : "US";
         _mischief = new Mischief(_game, _random);
+        _neighbour = new Neighbour(_world.Server, _random);
     }
 
     /// <summary>The time played, without what was skipped.</summary>
@@ -45,6 +47,7 @@ public sealed class RandomPlayer : IDisposable
             _game.Boot();
             while (Played < duration)
             {
+                _neighbour.Trade();
                 Misbehave();
                 ReturnToTable();
                 CheckBalances();

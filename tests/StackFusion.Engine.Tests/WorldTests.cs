@@ -49,6 +49,17 @@ public sealed class WorldTests : BareStage
         Assert.Equal(["entered", "left", "touched at 6.5"], Trace.Take(3));
     }
 
+    [Fact]
+    public void The_contacts_of_one_step_are_told_oldest_body_first_so_that_a_run_repeats()
+    {
+        var boxes = Enumerable.Range(0, 16).ToList();
+        boxes.ForEach(i => AddBox(new Vector3(i % 2 * 0.9f, 0, i / 2 * 3)).Body.Collided.Add(_ => Trace.Add($"{i}")));
+
+        Frames();
+
+        Assert.Equal(boxes.Select(i => $"{i}"), Trace);
+    }
+
     [Theory]
     [InlineData(0, 180, 0, 0)]
     [InlineData(90, 0, 90, 0)]

@@ -55,6 +55,9 @@ public sealed class Body(PhysicsWorld _world, Vector3 _size) : Component
 
     internal bool IsSimulated => _simulated is not null;
 
+    /// <summary>How many bodies joined the simulation before this one.</summary>
+    internal long JoinOrder { get; set; }
+
     internal BoxShape Shape { get; } = new(_size);
 
     private Node3D Place => (Node3D)Node;

@@ -20,7 +20,8 @@ public sealed class PhysicsWorld(float gravity, float _friction, float _restitut
     };
 
     private readonly List<Body> _bodies = [];
-    private readonly Queue<(Body Body, Contact Contact)> _contacts = new();
+    private readonly List<(Body Body, Contact Contact)> _contacts = [];
+    private long _joined;
     private float _owed;
 
     internal List<Trigger> Triggers { get; } = [];
@@ -79,6 +80,7 @@ public sealed class PhysicsWorld(float gravity, float _friction, float _restitut
             simulated.MotionType = MotionType.Static;
         }
 
+        body.JoinOrder = _joined++;
         _bodies.Add(body);
         return simulated;
     }
@@ -93,19 +95,29 @@ public sealed class PhysicsWorld(float gravity, float _friction, float _restitut
     {
         _bodies.ForEach(static body => body.RememberPose());
         _world.Step(Step, multiThread: false);
-        while (_contacts.TryDequeue(out var next))
-        {
-            // An earlier contact of the same step may have taken either body away.
-            if (next.Body.IsSimulated && next.Contact.Other.IsSimulated)
-            {
-                next.Body.Collided.Raise(next.Contact);
-            }
-        }
-
+        ReportContacts();
         for (var i = 0; i < Triggers.Count; i++)
         {
             Triggers[i].Sense(_bodies);
         }
+    }
+
+    // Jitter finds a step's contacts in an order that differs from run to run. Oldest first, a seeded game repeats.
+    private void ReportContacts()
+    {
+        _contacts.Sort(static (one, other) =>
+            (one.Body.JoinOrder, one.Contact.Other.JoinOrder)
+            .CompareTo((other.Body.JoinOrder, other.Contact.Other.JoinOrder)));
+        foreach (var (body, contact) in _contacts)
+        {
+            // An earlier contact of the same step may have taken either body away.
+            if (body.IsSimulated && contact.Other.IsSimulated)
+            {
+                body.Collided.Raise(contact);
+            }
+        }
+
+        _contacts.Clear();
     }
 
     // Arbiters are pooled and the world must not change during a step, so a contact is copied and told afterwards.
@@ -124,7 +136,7 @@ public sealed class PhysicsWorld(float gravity, float _friction, float _restitut
 
         if (count > 0 && (arbiter.Body1.Tag == body ? arbiter.Body2 : arbiter.Body1).Tag is Body other)
         {
-            _contacts.Enqueue((body, new Contact(other, (Vector3)arbiter.Body1.Position + sum / count)));
+            _contacts.Add((body, new Contact(other, (Vector3)arbiter.Body1.Position + sum / count)));
         }
     }
 }

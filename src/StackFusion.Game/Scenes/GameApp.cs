@@ -10,6 +10,7 @@ namespace StackFusion.Game.Scenes;
 public static class SceneNames
 {
     public const string Login = "Login";
+    public const string Loading = "Loading";
     public const string Ingame = "Ingame";
 }
 
@@ -26,6 +27,7 @@ public static class GameApp
 
         LanguagePanel.RestoreChoice();
         stage.Scenes.Define(SceneNames.Login, () => LoginScene.Build(backend, settings));
+        stage.Scenes.Define(SceneNames.Loading, () => new Widget().With(new SceneLoader()));
         stage.Scenes.Define(SceneNames.Ingame, () => IngameScene.Build(backend, settings));
         stage.Scenes.Load(SceneNames.Login);
         return stage;

@@ -2,6 +2,8 @@ using System.Numerics;
 using StackFusion.Engine.World;
 using StackFusion.Game.Gameplay.Cubes;
 using StackFusion.Game.Gameplay.Session;
+using StackFusion.Game.Gameplay.Views;
+using StackFusion.Game.Scenes;
 using static StackFusion.Game.Gameplay.Cubes.IndexType;
 
 namespace StackFusion.Game.Tests.Gameplay;
@@ -99,6 +101,19 @@ public sealed class ShootingTests : AtTheTable
         Game.Wait(1);
 
         Assert.Same(first, Assert.Single(Game.Session.cubes));
+    }
+
+    [Fact]
+    public void The_way_through_the_loading_scene_ends_at_a_table_in_plain_view()
+    {
+        ViewManager.Instance?.LoadScene(SceneNames.Ingame, delay: 1);
+        Game.WaitUntil(() => Game.Stage.Scenes.ActiveName == SceneNames.Loading, seconds: 1.1);
+        Assert.True(Game.SeesKey("Common_Loading"));
+
+        Game.WaitForMainScene();
+        Game.Merge(INDEX_8);
+        Assert.False(Game.SeesKey("Common_Loading"));
+        Assert.True(Game.Sees("+3"));
     }
 
     [Fact]

@@ -5,6 +5,8 @@ namespace StackFusion.Game.Gameplay.Views;
 /// <summary>Shows the playing view, which holds the table's effects, while the session is playing.</summary>
 public sealed class IngameViewController(Widget playingView) : Component
 {
+    private bool _listening;
+
     public Widget PlayingViewControl { get; } = playingView;
 
     public static IngameViewController Build()
@@ -13,6 +15,18 @@ public sealed class IngameViewController(Widget playingView) : Component
         return Ui.Stack(playing).Fill().Hidden().Attach(new IngameViewController(playing));
     }
 
-    protected override void OnEnable() => Listen(
-        IngameManager.GameStateChanged, state => PlayingViewControl.SetActive(state == IngameState.Ingame_Playing));
+    /// <summary>Follows the session from now on. The view outlives its sessions, and each calls this.</summary>
+    public void OnShow()
+    {
+        if (!_listening)
+        {
+            _listening = true;
+            Listen(IngameManager.GameStateChanged, OnGameStateChanged);
+        }
+    }
+
+    protected override void OnDisable() => _listening = false;
+
+    private void OnGameStateChanged(IngameState state) =>
+        PlayingViewControl.SetActive(state == IngameState.Ingame_Playing);
 }

@@ -4,25 +4,51 @@ using StackFusion.Game.Scenes;
 namespace StackFusion.Game.Gameplay.Views;
 
 /// <summary>Switches the views that outlive the scenes, and lie between the table and a scene's interface.</summary>
-public sealed class ViewManager(Widget _loadingView, IngameViewController ingameView) : Service<ViewManager>
+public sealed class ViewManager(LoadingViewController loadingViewControl, IngameViewController ingameViewControl)
+    : Service<ViewManager>
 {
-    public IngameViewController IngameViewController { get; } = ingameView;
+    private const float CurtainSeconds = 0.2f;
+
+    public LoadingViewController LoadingViewController { get; } = loadingViewControl;
+
+    public IngameViewController IngameViewController { get; } = ingameViewControl;
 
     public static Widget Build()
     {
-        var ingame = IngameViewController.Build();
-        var curtain = new Widget().Fill().On(new Box(Palette.Backdrop));
-        return Ui.Stack(ingame.Node, curtain).Fill().With(new ViewManager(curtain, ingame));
+        var (loading, ingame) = (LoadingViewController.Build(), IngameViewController.Build());
+        return Ui.Stack(ingame.Node, loading.Node).Fill().With(new ViewManager(loading, ingame));
     }
 
-    public void PlayClickButtonSound() => ServicesManager.Instance?.SoundManager.PlayOneSound(Sounds.Click);
+    public void PlayClickButtonSound()
+    {
+        if (ServicesManager.Instance?.SoundManager is { } sound)
+        {
+            sound.PlayOneSound(sound.Button);
+        }
+    }
+
+    /// <summary>Changes scene by way of the loading scene, after some game time.</summary>
+    public void LoadScene(string sceneName, float delay) => Invoke(
+        () =>
+        {
+            SceneLoader.targetScene = sceneName;
+            Stage.Current.Scenes.Load(SceneNames.Loading);
+        },
+        delay);
 
     public IEnumerator<Wait> OnLoadingSceneDone(string sceneName)
     {
         if (sceneName == SceneNames.Ingame)
         {
             IngameViewController.Node.Show();
-            yield return Wait.For(LiftCurtain());
+            IngameViewController.OnShow();
+            yield return Wait.For(LoadingViewController.Lift(CurtainSeconds));
+        }
+        else if (sceneName == SceneNames.Loading)
+        {
+            LoadingViewController.Node.Show();
+            LoadingViewController.OnShow();
+            IngameViewController.Node.Hide();
         }
     }
 
@@ -32,13 +58,5 @@ public sealed class ViewManager(Widget _loadingView, IngameViewController ingame
         {
             Node.DestroyNow();
         }
-    }
-
-    private IEnumerator<Wait> LiftCurtain()
-    {
-        const float Seconds = 0.2f;
-        _loadingView.FadeTo(0, Seconds);
-        yield return Wait.Seconds(Seconds);
-        _loadingView.Hide();
     }
 }

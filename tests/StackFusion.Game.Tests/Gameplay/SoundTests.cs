@@ -21,16 +21,15 @@ public sealed class SoundTests : AtTheTable
     }
 
     [Fact]
-    public void Every_clip_is_audible_stays_in_range_and_ends_where_it_began()
+    public void Every_clip_is_audible_stays_in_range_and_neither_starts_nor_ends_with_a_click()
     {
-        SoundClip[] clips = [Sounds.Click, Sounds.Tick, Sounds.Shot, Sounds.Merge, Sounds.Explosion, Sounds.Music];
-        foreach (var clip in clips)
+        foreach (var clip in typeof(Sounds).GetProperties().Select(it => Assert.IsType<SoundClip>(it.GetValue(null))))
         {
             var samples = clip.AudioClip.Synthesize();
 
             Assert.All(samples, sample => Assert.True(Math.Abs(sample) <= 1));
             Assert.True(samples.Max() > 0.1f);
-            Assert.Equal(samples[0], samples[^1], 0.05);
+            Assert.All([samples[0], samples[^1]], end => Assert.Equal(0, end, 0.01));
         }
     }
 }

@@ -29,12 +29,12 @@ public sealed class BotManager(BotsRay botRays, BotSettings _botSettings) : Serv
 
     public BotsRay BotRays { get; } = botRays;
 
-    public BotType BotType => (BotType)_botSettings.TypeDropdown.Value;
+    public BotType BotType => (BotType)_botSettings.DropDownBotType.Value;
 
     /// <summary>The seconds for which the auto-player thinks, and then again slides the cube.</summary>
     public float Speed => Tenths / 10f;
 
-    private int Tenths => (int)_botSettings.SpeedSlider.Value;
+    private int Tenths => (int)_botSettings.SliderBotSpeed.Value;
 
     public void ToggleEnabled()
     {
@@ -56,8 +56,8 @@ public sealed class BotManager(BotsRay botRays, BotSettings _botSettings) : Serv
 
         Platform.Device.KeepAwake();
         var stored = (BotType)Prefs.GetInt(TypeKey, (int)BotType.Smart);
-        _botSettings.TypeDropdown.Value = (int)(Enum.IsDefined(stored) ? stored : BotType.Smart);
-        _botSettings.SpeedSlider.Value = Prefs.GetInt(SpeedKey, 4);
+        _botSettings.DropDownBotType.Value = (int)(Enum.IsDefined(stored) ? stored : BotType.Smart);
+        _botSettings.SliderBotSpeed.Value = Prefs.GetInt(SpeedKey, 4);
         _botSettings.Dialog.Show();
         Redraw();
     }
@@ -66,8 +66,8 @@ public sealed class BotManager(BotsRay botRays, BotSettings _botSettings) : Serv
     {
         Listen(_botSettings.Switch.On.Clicked, ToggleEnabled);
         Listen(_botSettings.Switch.Off.Clicked, ToggleEnabled);
-        Listen(_botSettings.TypeDropdown.Changed, _ => ChangeBotType());
-        Listen(_botSettings.SpeedSlider.Changed, _ => ChangeBotSpeed());
+        Listen(_botSettings.DropDownBotType.Changed, _ => ChangeBotType());
+        Listen(_botSettings.SliderBotSpeed.Changed, _ => ChangeBotSpeed());
     }
 
     private void Store(string key, int value)

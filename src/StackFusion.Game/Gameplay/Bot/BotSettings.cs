@@ -14,8 +14,8 @@ public sealed class BotSettings
         Dialog = Ui.Dialog("Bot_Title",
             Ui.Row(Space.Medium, Ui.Icon("Bot", 80), Ui.Hint("Bot_Hint").Left()),
             Ui.Well(Ui.Row(Ui.Strong("Bot_Switch").Left(), Switch.On, Switch.Off)),
-            Ui.Well(Ui.Row(Ui.Strong("Bot_Type").Left(), TypeDropdown), _typeHint),
-            Ui.Well(Ui.Row(Ui.Strong("Bot_Speed").Left(), _speed), SpeedSlider),
+            Ui.Well(Ui.Row(Ui.Strong("Bot_Type").Left(), DropDownBotType), _typeHint),
+            Ui.Well(Ui.Row(Ui.Strong("Bot_Speed").Left(), _speed), SliderBotSpeed),
             done);
         done.Does(Dialog.Hide);
     }
@@ -28,11 +28,11 @@ public sealed class BotSettings
 
     public SwitchButtons Switch { get; } = SwitchButtons.Build("Bot");
 
-    public Dropdown TypeDropdown { get; } =
+    public Dropdown DropDownBotType { get; } =
         Ui.Dropdown("Bot_Type", [.. Enum.GetValues<BotType>().Select(type => $"Bot_{type}")]);
 
     /// <summary>In tenths of a second.</summary>
-    public Slider SpeedSlider { get; } = Ui.Slider("Bot_Speed", 1, 10);
+    public Slider SliderBotSpeed { get; } = Ui.Slider("Bot_Speed", 1, 10);
 
     public void Show(bool enabled, BotType type, float speed)
     {

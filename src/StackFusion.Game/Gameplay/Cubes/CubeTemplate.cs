@@ -16,10 +16,11 @@ internal static class CubeTemplate
         var mesh = new CubeRenderer();
         var body = new Body(physics, Vector3.One) { Mass = Mass, Layer = Layers.Cube };
         var bombObj = BombMarker().Hidden();
+        var cube = new MergeCubeController(value, body, bombObj, physics);
 
         return new Node3D().Named($"{value}").Containing(mesh, bombObj)
-            .With(body, new Destroyer(), new SkinsActivate(value.Level(), mesh))
-            .Attach(new MergeCubeController(value, body, bombObj, physics));
+            .With(body, new Destroyer(), new KinematicOff(cube), new SkinsActivate(value.Level(), mesh))
+            .Attach(cube);
     }
 
     // A casing just large enough to hide the number, inside a turning ring.

@@ -1,13 +1,14 @@
 namespace StackFusion.Game.Gameplay.Cubes;
 
 /// <summary>Makes the cubes, which become children of its object, and knows those that are on the table.</summary>
-public sealed class PoolManager(Func<IndexType, MergeCubeController> _template) : Service<PoolManager>
+public sealed class PoolManager(Func<IndexType, MergeCubeController> _mergeCubeControllerPrefabs)
+    : Service<PoolManager>
 {
     public List<MergeCubeController> SpawnedControllers { get; private set; } = new(50);
 
     public MergeCubeController GetMergeCubeController(IndexType indexType, Vector3 pos)
     {
-        var cube = _template(indexType);
+        var cube = _mergeCubeControllerPrefabs(indexType);
         cube.Transform.LocalPosition = pos;
         Node.Add(cube.Node);
         SpawnedControllers.Add(cube);

@@ -5,7 +5,7 @@ namespace StackFusion.Game.Gameplay.Effects;
 /// <summary>Shows merges and explosions. Its object is the layer between the table and the HUD.</summary>
 public sealed class EffectManager(Camera _camera) : Service<EffectManager>
 {
-    private readonly List<Widget> _explosions = [];
+    private readonly List<Widget> _listMergeCubeExplodeEffect = [];
 
     public void CreateFadingCubeAndFade(Node3D parent) => FadingCubeController.Build().StartFade(parent);
 
@@ -30,11 +30,11 @@ public sealed class EffectManager(Camera _camera) : Service<EffectManager>
 
     public void PlayMergeCubeExplodeEffect(Vector3 pos)
     {
-        var effect = _explosions.Find(explosion => !explosion.ActiveInHierarchy);
+        var effect = _listMergeCubeExplodeEffect.Find(explosion => !explosion.ActiveInHierarchy);
         if (effect is null)
         {
             effect = Node.Add(Burst.Build(230, 36, Color.Rgb(0xFF6F2C), Palette.Accent, Palette.Danger).Hidden());
-            _explosions.Add(effect);
+            _listMergeCubeExplodeEffect.Add(effect);
         }
 
         Place(effect, pos).Show();

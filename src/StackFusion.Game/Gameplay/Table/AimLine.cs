@@ -7,10 +7,12 @@ public sealed class AimLine(Node3D _table)
 {
     private const float Start = -5.2f;
 
-    private Node3D? _line;
+    private Node3D? _fadingLineTrans;
 
     // The line is destroyed along with a cube that is merged or bombed while it waits.
-    private Node3D Line => _line is { IsDestroyed: false } ? _line : _line = _table.Add(Build().Hidden());
+    private Node3D Line => _fadingLineTrans is { IsDestroyed: false }
+        ? _fadingLineTrans
+        : _fadingLineTrans = _table.Add(Build().Hidden());
 
     public void AttachTo(Node3D cube)
     {

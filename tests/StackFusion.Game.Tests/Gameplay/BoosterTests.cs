@@ -45,6 +45,35 @@ public sealed class BoosterTests : AtTheTable
     }
 
     [Theory]
+    [InlineData("Booster_Bomb", "SubtractBomb")]
+    [InlineData("Booster_X2", "GetUserInventory")]
+    public void The_last_booster_cannot_be_used_again_before_the_new_balance_is_known(string button, string slowCall)
+    {
+        Game.Network.Latency = call => call.Name == slowCall ? 2 : 0;
+        Game.Tap(Game.Find(button).ScreenBounds.Center);
+        Assert.True(Game.Shoot() is { Bomb: true } or { X2: true });
+
+        var next = Game.WaitForCube();
+        Game.Click(button);
+
+        Assert.Equal($"{button}Title", Game.TopWindow);
+        Assert.True(next is { Bomb: false, IsGone: false });
+    }
+
+    [Theory]
+    [InlineData("Booster_Bomb", Currency.Bombs)]
+    [InlineData("Booster_X2", Currency.X2)]
+    public void A_booster_that_the_backend_refuses_is_taken_off_the_cube(string button, string currency)
+    {
+        Game.World.Server.Arrange(Game.PlayerId, call => call.Wallet.Spend(currency, 1));
+
+        Game.Click(button);
+
+        Assert.True(Game.WaitForCube() is { IndexType: IndexType.INDEX_2, Bomb: false, X2: false });
+        Assert.Equal((0, 1), (Game.Hub.GetCurrency(currency), WaitingCubes));
+    }
+
+    [Theory]
     [InlineData("Booster_Bomb", "BuyBomb", Currency.Bombs, 1, 5_000)]
     [InlineData("Booster_Bomb", "Buy10Bomb", Currency.Bombs, 10, 50_000)]
     [InlineData("Booster_X2", "BuyX2", Currency.X2, 1, 15_000)]

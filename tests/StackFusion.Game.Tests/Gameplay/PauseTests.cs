@@ -1,4 +1,5 @@
 using StackFusion.Game.Gameplay.Session;
+using StackFusion.Game.Shell.Adverts;
 
 namespace StackFusion.Game.Tests.Gameplay;
 
@@ -55,6 +56,37 @@ public sealed class PauseTests : AtTheTable
         Assert.Equal((0, true), (Game.Stage.Clock.TimeScale, IngameManager.pause));
 
         Game.Click("Reward_Claim");
+        Assert.True(Game.CanShoot);
+    }
+
+    [Fact]
+    public void Focus_that_comes_back_does_not_start_time_under_an_advert()
+    {
+        Advertising.Instance?.ShowInterstitial();
+
+        Game.SetFocus(false);
+        Game.SetFocus(true);
+        Assert.Equal(0, Game.Stage.Clock.TimeScale);
+
+        Game.WatchAdvert();
+        Assert.True(Game.CanShoot);
+    }
+
+    [Fact]
+    public void An_advert_that_ends_while_the_player_is_away_pays_but_leaves_the_game_waiting()
+    {
+        Game.EarnReward();
+        Game.Click("Reward_Video");
+
+        Game.SetFocus(false);
+        Game.WatchAdvert();
+        Game.Wait(2);
+        Assert.Equal((10_010, 0), (Game.Hub.Coin, Game.Stage.Clock.TimeScale));
+
+        Game.SetFocus(true);
+        Game.Wait(2);
+        Assert.False(Game.CanShoot);
+        Game.Click("Game_TapToContinue");
         Assert.True(Game.CanShoot);
     }
 }

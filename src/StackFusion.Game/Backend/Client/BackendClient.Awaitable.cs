@@ -10,8 +10,8 @@ public sealed class BackendException(BackendError error) : Exception(error.Repor
     /// </summary>
     public bool IsRefusal { get; } = error.Status is >= 400 and < 500;
 
-    /// <summary>The request was in order and its sender known, but a rule forbids it.</summary>
-    public bool IsByRule { get; } = error.Status == 409;
+    /// <inheritdoc cref="BackendError.IsByRule"/>
+    public bool IsByRule { get; } = error.IsByRule;
 }
 
 // The awaitable forms resume on the main thread, and never once the scene that asked is gone.

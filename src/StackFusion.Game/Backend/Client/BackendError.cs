@@ -8,6 +8,9 @@ public sealed record BackendError(
     /// <summary>The backend does not know the ticket, or no longer.</summary>
     public bool IsUnauthorized => Status == 401;
 
+    /// <summary>The request was in order and its sender known, but a rule forbids it.</summary>
+    public bool IsByRule => Status == 409;
+
     /// <summary>The most exact reason. The backend writes English, so its sentence is its translation's key.</summary>
     public string ForPlayer
     {

@@ -7,29 +7,29 @@ public sealed class MergeStreak
 {
     public const int Capacity = 3;
 
-    private readonly List<(IndexType Cube, MergeReward Reward)> _merges = [];
+    private readonly Queue<int> _rewardAmountQ = new(Capacity);
+    private readonly Queue<string> _rewardDescQ = new(Capacity);
 
-    public int Count => _merges.Count;
+    public int Count => _rewardDescQ.Count;
 
-    public IReadOnlyList<IndexType> Cubes => _merges.ConvertAll(merge => merge.Cube);
+    public int RewardAmount => _rewardAmountQ.Sum();
 
-    public int Coins => _merges.Sum(merge => merge.Reward.Coins);
+    public string Desc => string.Join(", ", _rewardDescQ);
 
-    public string Description => string.Join(", ", _merges.Select(merge => merge.Reward.Description));
+    public IReadOnlyList<IndexType> Cubes => [.. _rewardDescQ.Select(MergeYield.CubeNamed).OfType<IndexType>()];
 
-    public string LastIndex => _merges[^1].Reward.Index;
-
-    public void Add(IndexType cube, MergeReward reward)
+    public void Add(string descText, int rewardAmount)
     {
-        if (_merges.Count == Capacity)
+        if (Count == Capacity)
         {
-            _merges.RemoveAt(0);
+            _rewardAmountQ.Dequeue();
+            _rewardDescQ.Dequeue();
         }
 
-        _merges.Add((cube, reward));
+        _rewardAmountQ.Enqueue(rewardAmount);
+        _rewardDescQ.Enqueue(descText);
     }
 
     /// <summary>One point, or two when the streak has made the cube that the challenge asks for.</summary>
-    public int ChallengePoints(string? challengeType) =>
-        _merges.Exists(merge => merge.Reward.Description == challengeType) ? 2 : 1;
+    public int ChallengePoint(string challengeType) => _rewardDescQ.Contains(challengeType) ? 2 : 1;
 }

@@ -9,6 +9,9 @@ public sealed class RewardWindow
     // The window opens in the middle of play, and a click meant for the table must not throw the reward away.
     private const float DeclineDelay = 1.5f;
 
+    // Under the card, which then has no gap to keep for it.
+    private const float DeclineOffset = 322;
+
     private readonly Image[] _tiles = [.. Enumerable.Range(0, MergeStreak.Capacity).Select(_ => new Image())];
     private readonly Label _textCube = Ui.Title().Colored(Palette.Accent);
     private readonly Label _textGold = Ui.Title();
@@ -28,9 +31,9 @@ public sealed class RewardWindow
                     Prize("Profit", _textProfitGold, "Reward_Profit"),
                     _challengePointReward),
                 ClaimButton,
-                Ui.Row(12, VideoButton, X3Button),
-                Ui.Stack(NoThanks).Sized(Length.Fill, 32))
+                Ui.Row(12, VideoButton, X3Button))
             .WithoutClose()
+            .Containing(NoThanks.Wide(220).At(Anchor.Center, 0, DeclineOffset))
             .With(new DelayShowObject(NoThanks, DeclineDelay), new Hooks { Enabled = sparkles.Play });
     }
 
@@ -42,10 +45,11 @@ public sealed class RewardWindow
 
     public Button X3Button { get; } = Ui.SecondaryButton("Reward_Triple", Ui.Icon("VIP", 32));
 
-    public Button NoThanks { get; } = Ui.QuietButton("Reward_NoThanks").OnKey(Key.Escape).Hidden();
+    public Button NoThanks { get; } = Ui.QuietButton("Reward_NoThanks").OnKey(Key.Escape).Hidden()
+        .Set(it => it.Skin = Surfaces.Flat(Surfaces.Raised));
 
     /// <param name="challengePoints">None while no challenge is live.</param>
-    public void Fill(MergeStreak streak, int profit, int? challengePoints)
+    public void Fill(MergeStreak streak, int profitRewardAmount, int? challengePoints)
     {
         foreach (var (i, tile) in _tiles.Index())
         {
@@ -53,9 +57,9 @@ public sealed class RewardWindow
             tile.Sprite = i < streak.Count ? CubeArt.Tile(streak.Cubes[i].Level()) : null;
         }
 
-        _textCube.Text = streak.Description;
-        _textGold.Text = $"{streak.Coins}";
-        _textProfitGold.Text = $"{profit}";
+        _textCube.Text = streak.Desc;
+        _textGold.Text = $"{streak.RewardAmount}";
+        _textProfitGold.Text = $"{profitRewardAmount}";
         _challengePointText.Text = $"{challengePoints}";
         _challengePointReward.SetActive(challengePoints is not null);
     }

@@ -15,9 +15,9 @@ public sealed class GameScreen(PlayfabData hub)
 
     public RewardWindow RewardWindow { get; } = new();
 
-    public BoosterControls Bomb { get; } = new(Booster.Bomb, hub);
+    public BoosterControls Bomb { get; } = new(Booster.Bomb, hub, buy => new BuyBombInteractable(buy));
 
-    public BoosterControls X2 { get; } = new(Booster.X2, hub);
+    public BoosterControls X2 { get; } = new(Booster.X2, hub, buy => new InteractableButton(buy));
 
     /// <summary>Covers the table after the window has lost focus, until the player clicks anywhere.</summary>
     public Button TapPopup { get; } = new Button { Reacts = false }

@@ -2,7 +2,6 @@ using StackFusion.Game.Backend.Client;
 using StackFusion.Game.Gameplay.Boosters;
 using StackFusion.Game.Gameplay.Cubes;
 using StackFusion.Game.Shell.Analytics;
-using StackFusion.Game.Shell.Messages;
 
 namespace StackFusion.Game.Gameplay.Session;
 
@@ -11,26 +10,25 @@ public sealed partial class IngameManager
     /// <summary>The booster that was used last is X2.</summary>
     public static bool x2Bool { get; private set; }
 
-    public void ActivateBomb() => UseBooster(_playfabData.Bomb, _screen.Bomb, cube =>
+    public void ActivateBomb() => UseBooster(_screen.Bomb, cube =>
     {
         if (!cube.Bomb)
         {
-            CallAndRefresh("SubtractBomb");
-            Analytic.Send("BombUse");
             cube.BecomeBomb();
             x2Bool = cube.X2 = false;
+            Spend(_screen.Bomb, cube, cube.IndexType);
+            Analytic.Send("BombUse");
         }
     });
 
     /// <summary>Doubles the waiting cube, once. A bomb has no value to double.</summary>
-    public void ActivateX2() => UseBooster(_playfabData.X2, _screen.X2, cube =>
+    public void ActivateX2() => UseBooster(_screen.X2, cube =>
     {
         if (cube is { X2: false, Bomb: false })
         {
-            CallAndRefresh("SubtractX2");
-            var doubled = PlaceWaitingCube(cube.IndexType.GetNextIndexType(), cube.Rigid.Position);
+            var doubled = Exchange(cube, cube.IndexType.GetNextIndexType());
             x2Bool = doubled.X2 = true;
-            MakeReady(doubled);
+            Spend(_screen.X2, doubled, cube.IndexType);
             Celebrate(doubled);
         }
     });
@@ -39,14 +37,12 @@ public sealed partial class IngameManager
     {
         Listen(_screen.Bomb.Button.Clicked, ActivateBomb);
         Listen(_screen.X2.Button.Clicked, ActivateX2);
-        Listen(_screen.Bomb.Ordered, Buy);
-        Listen(_screen.X2.Ordered, Buy);
     }
 
-    private void UseBooster(int stock, BoosterControls controls, Action<MergeCubeController> apply)
+    private void UseBooster(BoosterControls controls, Action<MergeCubeController> apply)
     {
         Pause();
-        if (stock < 1)
+        if (controls.Stock.Count < 1)
         {
             controls.Popup.Show();
             return;
@@ -60,31 +56,35 @@ public sealed partial class IngameManager
         UnPaused();
     }
 
-    private void Buy(BoosterPack pack)
+    // A booster works at once. If the backend then refuses it, a cube that still waits becomes plain again.
+    private void Spend(BoosterControls controls, MergeCubeController boosted, IndexType plainValue)
     {
-        if (_playfabData.Coin < pack.Price)
+        var wasBomb = boosted.Bomb;
+        controls.Stock.Take();
+        _backend.ExecuteCloudScript(controls.Booster.SpendFunction, _ => Settle(spent: true), Failed, logEvent: true);
+
+        void Settle(bool spent)
         {
-            MessageManager.Instance?.ShowMessage(Loc.Get("Booster_NotEnoughCoins"));
-            return;
+            controls.Stock.Settle(spent);
+            _playfabData.GetCurrensyData();
         }
 
-        _backend.ExecuteCloudScript(pack.Function, BuyOk, BuyFail, logEvent: true);
-        if (pack.AnalyticsEvent is { } name)
+        void Failed(BackendError error)
         {
-            Analytic.Send(name);
+            OnError(error);
+            Settle(spent: false);
+            if (error.IsByRule && ReadyCube == boosted && boosted.Bomb == wasBomb)
+            {
+                Exchange(boosted, plainValue);
+                x2Bool = false;
+            }
         }
     }
 
-    private void BuyOk(FunctionResult result)
+    private MergeCubeController Exchange(MergeCubeController waiting, IndexType value)
     {
-        Analytic.Send("TransactionSuccessful");
-        MessageManager.Instance?.ShowMessage(Loc.Get("Booster_Bought"));
-        _playfabData.GetCurrensyData();
-    }
-
-    private void BuyFail(BackendError error)
-    {
-        MessageManager.Instance?.ShowMessage(Loc.Format("Booster_PurchaseFailed", error.Report));
-        Analytic.Send("TransactionFailed");
+        var cube = PlaceWaitingCube(value, waiting.Rigid.Position);
+        MakeReady(cube);
+        return cube;
     }
 }

@@ -9,6 +9,8 @@ namespace StackFusion.Game.Gameplay.Session;
 
 public sealed partial class IngameManager
 {
+    private const float X3LockSeconds = 0.5f;
+
     private int _countToInterstitial;
 
     public void AddCoins()
@@ -46,15 +48,14 @@ public sealed partial class IngameManager
     public void VipReward()
     {
         Analytic.Send("VipRewardClick");
-        if (!_playfabData.VIP)
+        if (_playfabData.VIP)
+        {
+            AddX3Coins();
+        }
+        else
         {
             Analytic.Send("NoVipStatus");
             PopUpManager.Instance?.OpenVipPopUp(unpause: false);
-        }
-        else if (CloseRewardWindow() is { } streak)
-        {
-            Claim(streak, "AddX3CoinsNew", "AddCoinsVIPValueNew", pointFactor: 2);
-            Analytic.Send("VipRewardGet");
         }
     }
 
@@ -75,23 +76,36 @@ public sealed partial class IngameManager
         Listen(_screen.RewardWindow.NoThanks.Clicked, NoThanks);
     }
 
+    private void AddX3Coins()
+    {
+        if (CloseRewardWindow() is { } streak)
+        {
+            _screen.RewardWindow.X3Button.Interactable = false;
+            InvokeInRealTime(UnlockX3Button, X3LockSeconds);
+            Claim(streak, "AddX3CoinsNew", "AddCoinsVIPValueNew", pointFactor: 2);
+            Analytic.Send("VipRewardGet");
+        }
+    }
+
+    private void UnlockX3Button() => _screen.RewardWindow.X3Button.Interactable = true;
+
     private void Claim(MergeStreak streak, string singleFunction, string streakFunction, int pointFactor)
     {
         if (_playfabData.LiveChallenge is { } challenge)
         {
             var points = Math.Min(
-                pointFactor * streak.ChallengePoints(challenge.Type), challenge.FinalTarget - challenge.ChallengePoint);
+                pointFactor * streak.ChallengePoint(challenge.Type), challenge.FinalTarget - challenge.ChallengePoint);
             _backend.ExecuteCloudScript(
                 "AddEventPoint", _ => _playfabData.GetPlayerChallenge(), OnError, new { points }, logEvent: true);
         }
 
         if (streak.Count < 2)
         {
-            CallAndRefresh(singleFunction, new { Index = streak.LastIndex });
+            CallAndRefresh(singleFunction, new { Index = indexReward });
         }
         else
         {
-            CallAndRefresh(streakFunction, streak.Coins);
+            CallAndRefresh(streakFunction, streak.RewardAmount);
         }
 
         if (Profit > 0)
@@ -120,11 +134,14 @@ public sealed partial class IngameManager
     }
 
     private void CallAndRefresh(string function, object? parameter = null) =>
-        _backend.ExecuteCloudScript(function, _ => _playfabData.GetCurrensyData(), OnError, parameter, logEvent: true);
+        _backend.ExecuteCloudScript(function, _ => OnSuccess(), OnError, parameter, logEvent: true);
+
+    private void OnSuccess() => _playfabData.GetCurrensyData();
 
     private void OnError(BackendError error)
     {
         Analytic.Send("PlayFabError");
+        UnlockX3Button();
         Log.Error(error.Report);
     }
 }

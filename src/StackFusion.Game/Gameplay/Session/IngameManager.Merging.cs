@@ -18,10 +18,13 @@ public sealed partial class IngameManager
         ForcingUp(cube);
         Celebrate(cube);
         EffectManager.Instance?.ShowGain(pos, points);
-        SetScore(score + points);
-        if (reward is not null)
+        if (reward is null)
         {
-            GetMergeReward(cube.IndexType, reward);
+            SetScore(score + points);
+        }
+        else
+        {
+            GetMergeReward(reward.Description, reward.Index, reward.Coins, points);
         }
     }
 

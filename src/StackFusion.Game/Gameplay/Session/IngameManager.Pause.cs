@@ -1,14 +1,20 @@
+using StackFusion.Game.Shell.TimeStop;
 using StackFusion.Game.Shop.Vip;
 
 namespace StackFusion.Game.Gameplay.Session;
 
 public sealed partial class IngameManager
 {
+    private static readonly double[] LaterUnpauseSteps = [0.3, 1];
+
     private static bool _pauseFlag;
 
     // A routine of either kind gives up when one of the other kind has begun since it did.
     private static int _pauses;
     private static int _unpauses;
+
+    // The window has lost focus. An advert or a claim may end meanwhile, and play must not go on unseen.
+    private bool _away;
 
     /// <summary>While it holds, input is ignored, the auto-player rests and the finish zone ends no game.</summary>
     public static bool pause
@@ -50,10 +56,20 @@ public sealed partial class IngameManager
         _unpauses++;
         ResumeTime();
         yield return Wait.RealSeconds(0.1);
-        if (pauses == _pauses)
+        if (pauses != _pauses || _away)
         {
-            pause = false;
-            _screen.TapPopup.Hide();
+            yield break;
+        }
+
+        pause = false;
+        _screen.TapPopup.Hide();
+        foreach (var seconds in LaterUnpauseSteps)
+        {
+            yield return Wait.RealSeconds(seconds);
+            if (pauses == _pauses)
+            {
+                ResumeTime();
+            }
         }
     }
 
@@ -68,22 +84,30 @@ public sealed partial class IngameManager
     public void NormalTime()
     {
         ResumeTime();
-        pause = false;
+        pause = _away;
     }
 
-    // Other windows come and go over the merge-reward window, and time stays stopped until it is answered.
-    private void ResumeTime() => Clock.TimeScale = _screen.RewardWindow.Root.ActiveInHierarchy ? 0 : 1;
+    public void TimeNormal() => NormalTime();
+
+    /// <summary>Lets game time run, unless the merge-reward window, an advert or lost focus still holds it.</summary>
+    public void ResumeTime() =>
+        Clock.TimeScale = _away || LoadingPanel.AnyOpen || _screen.RewardWindow.Root.ActiveInHierarchy ? 0 : 1;
 
     private void OnFocusChanged(bool focused)
     {
-        if (focused)
+        _away = !focused;
+        ResumeTime();
+        if (_away)
         {
-            ResumeTime();
-            return;
+            Pause();
+            _screen.TapPopup.Show();
         }
+    }
 
-        Pause();
-        _screen.TapPopup.Show();
-        Clock.TimeScale = 0;
+    // A click shows that the player is back, even where the system reports no focus.
+    private void OnTapToContinue()
+    {
+        _away = false;
+        UnPaused();
     }
 }

@@ -40,9 +40,12 @@ public sealed partial class IngameManager
             SendRecord();
         }
 
-        _playfabData.GetUserMaxScore();
-        Prefs.SetInt(MaxScoreAskedKey, 1);
-        Prefs.Save();
+        if (Prefs.GetInt(MaxScoreAskedKey) == 0)
+        {
+            _playfabData.GetUserMaxScore();
+            Prefs.SetInt(MaxScoreAskedKey, 1);
+            Prefs.Save();
+        }
     }
 
     private void CloseScore()

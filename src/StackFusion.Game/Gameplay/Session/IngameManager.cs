@@ -91,11 +91,12 @@ public sealed partial class IngameManager(
     protected override void OnEnable()
     {
         Listen(Stage.Current.FocusChanged, OnFocusChanged);
-        Listen(_screen.TapPopup.Clicked, UnPaused);
+        Listen(_screen.TapPopup.Clicked, OnTapToContinue);
         Listen(_screen.LosePanel.RestartButton.Clicked, RestartLevel);
         Listen(_screen.RestartPrompt.Confirmed, RestartLevel_2);
         ListenToRewardWindow();
         ListenToBoosters();
+        ListenToPurchases();
     }
 
     protected override void Start()
@@ -109,6 +110,7 @@ public sealed partial class IngameManager(
         }
 
         PlayingGame();
+        _playfabData.GetUserMaxScore();
     }
 
     protected override void OnDestroy() => Sound?.StopMusic(MusicFadeSeconds);
@@ -125,7 +127,7 @@ public sealed partial class IngameManager(
     {
         ClearTable();
         CloseScore();
-        CreateMergeCubeForTheTable();
+        Rewind();
         UnPaused();
     }
 

@@ -1,9 +1,26 @@
+using StackFusion.Game.Gameplay.Session;
+
 namespace StackFusion.Game.Shell.TimeStop;
 
 /// <summary>An overlay under which game time stands still.</summary>
 public sealed class LoadingPanel : Component
 {
-    protected override void OnEnable() => Clock.TimeScale = 0;
+    private static int _open;
 
-    protected override void OnDisable() => Clock.TimeScale = 1;
+    public static bool AnyOpen => _open > 0;
+
+    protected override void OnEnable()
+    {
+        _open++;
+        Clock.TimeScale = 0;
+    }
+
+    protected override void OnDisable()
+    {
+        _open--;
+        Clock.TimeScale = 1;
+
+        // The session may have a reason of its own to keep time stopped.
+        IngameManager.Instance?.ResumeTime();
+    }
 }

@@ -34,6 +34,7 @@ internal sealed class Mischief
         [
             (500, ClickSomething), (150, DragSomewhere), (150, Dawdle), (30, PressKey), (30, Scroll),
             (15, MergeBigCubes), (10, LookAway), (10, ReceiveGift), (6, VisitWallet), (2, Relaunch), (2, Sleep),
+            (5, VisitMarket),
         ];
     }
 
@@ -139,6 +140,12 @@ internal sealed class Mischief
         Receive((Currency.WithdrawalKeys, 1));
         Receive((Currency.Coins, 100));
         new WalletErrand(_game, _random, Click).Run();
+    }
+
+    private void VisitMarket()
+    {
+        Receive(("Star1", 1));
+        new MarketErrand(_game, _random, Click).Run();
     }
 
     private void Receive((string Id, int Count) gift)

@@ -1,4 +1,3 @@
-using StackFusion.Engine.Platform;
 using StackFusion.Engine.Widgets.Controls;
 
 namespace StackFusion.Testing.RandomPlay;
@@ -23,9 +22,7 @@ internal sealed class WalletErrand(TestGame _game, Random _random, Action<Contro
         var (steps, confirmed) = (_random.Next(MostSteps), false);
         for (var step = 0; step < steps; step++)
         {
-            var usable = _game.Usable.ToList();
-            var next = nearestFirst.SelectMany(name => usable.Where(it => it.Name == name)).FirstOrDefault()
-                ?? usable.OfType<Button>().FirstOrDefault(button => button.Shortcut == Key.Escape);
+            var next = _game.NextStep(nearestFirst);
             if (confirmed && next is { Name: not "Practice_Approve" })
             {
                 return;

@@ -46,7 +46,7 @@ public sealed class TransferFormTests : WalletFixture
         Game.FillTransfer("Wallet_Withdraw", TokenName.PEB, "9");
         Game.Click("Transfer_Send", "Close", "Transfer_Token", "Item_Orbs");
         Game.Type("Transfer_Amount", "25");
-        Game.Click("Transfer_Send");
+        Game.Click("Eye", "Transfer_Send");
         Assert.True(Game.Sees("25 ORB"));
         var confirm = (Button)Game.Find("Transfer_Confirm");
 

@@ -42,7 +42,7 @@ internal sealed class WalletTour : ITour
     {
         game.FillTransfer("Wallet_Withdraw", TokenName.PEB, "2500");
         game.Shot("form");
-        game.Click("Transfer_ShowAddress");
+        game.Click("Eye");
         game.Shot("form-address");
         game.Click("Transfer_Send");
         game.Shot("confirmation");

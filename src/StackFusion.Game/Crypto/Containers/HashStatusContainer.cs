@@ -19,28 +19,42 @@ public sealed class HashStatusContainer(Label headerText, Image _statusImage) : 
     public void UpdateStatus(HashStatusType status)
     {
         ShowStatus(status);
-        SpinIfWaiting();
+        SpinIfWaiting(status);
         OnHashStatusUpdated.Raise(status);
     }
 
-    protected override void OnEnable() => SpinIfWaiting();
+    protected override void OnEnable() => SpinIfWaiting(_status);
 
     protected override void OnDisable() => StopRotation();
 
     private void ShowStatus(HashStatusType status)
     {
-        _status = status;
-        _statusImage.Sprite = WalletParts.IconSprite(status switch
+        switch (status)
         {
-            HashStatusType.Failed => "Failure",
-            HashStatusType.Confirmed => "Success",
-            _ => "Pending",
-        });
+            case HashStatusType.Failed:
+                SetFailedStatus();
+                break;
+            case HashStatusType.Confirmed:
+                SetConfirmedStatus();
+                break;
+            default:
+                SetWaitingStatus();
+                break;
+        }
     }
 
-    private void SpinIfWaiting()
+    private void SetFailedStatus() => Show(HashStatusType.Failed, "Failure");
+
+    private void SetConfirmedStatus() => Show(HashStatusType.Confirmed, "Success");
+
+    private void SetWaitingStatus() => Show(HashStatusType.Waiting, "Pending");
+
+    private void Show(HashStatusType status, string icon) =>
+        (_status, _statusImage.Sprite) = (status, WalletParts.IconSprite(icon));
+
+    private void SpinIfWaiting(HashStatusType status)
     {
-        if (_status == HashStatusType.Waiting)
+        if (status == HashStatusType.Waiting)
         {
             SwapRotation360();
         }

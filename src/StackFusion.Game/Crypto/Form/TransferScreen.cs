@@ -11,9 +11,9 @@ public static class TransferScreen
     public static (Window Form, AddressPanel Direction) AddTo(
         MainScene scene, WalletServices wallet, Bank bank, Widget keyOffer)
     {
-        var (from, to, swap) = (Ui.Strong().Left(), Ui.Strong().Left(), Ui.GlyphButton("Swap", 56));
+        var (from, to, swap) = (Ui.Strong().Left(), Ui.Strong().Left(), Ui.GlyphButton("Swap"));
         var direction = new AddressPanel(wallet.Web3, from, to, swap);
-        var showAddress = Ui.QuietButton("Transfer_ShowAddress", Ui.Glyph("Eye", 20, Palette.SoftInk)).Tall(32);
+        var showAddress = Ui.GlyphButton("Eye");
         showAddress.Does(() => direction.PastLinkedUserWallet().Forget()).Does(showAddress.Hide);
         direction.OnTransactionTypeChanged.Add(type => showAddress.SetActive(type == TransactionType.ToCryptoWallet));
 
@@ -32,8 +32,7 @@ public static class TransferScreen
         var form = scene.AddWindow(Ui.Dialog("Transfer_Title",
                 Ui.Well(
                     Ui.Row(WalletParts.Detail("Transfer_From", from), swap.Does(direction.ReverseTransferType)),
-                    WalletParts.Detail("Transfer_To", to),
-                    showAddress),
+                    Ui.Row(WalletParts.Detail("Transfer_To", to), showAddress).Tall(48)),
                 Ui.Row(amount, token),
                 Ui.Row(
                     available,

@@ -1,5 +1,6 @@
 using StackFusion.Game.Backend.Account;
 using StackFusion.Game.Crypto.Practice;
+using StackFusion.Protocol;
 using StackFusion.Protocol.Web3;
 
 namespace StackFusion.Game.Tests.Crypto;
@@ -122,18 +123,15 @@ public sealed class DepositTests : WalletFixture
     }
 
     [Fact]
-    public void Title_data_that_comes_late_still_opens_the_wallet_and_the_unfinished_deposit()
+    public void A_wallet_that_is_switched_off_cannot_be_opened_and_offers_no_unfinished_deposit()
     {
         Deposit(7);
-        Game.Network.Fail("GetTitleData");
-        Game.Boot();
-        Game.Wait(20);
-        Game.Network.Restore("GetTitleData");
-        Game.Click("Reconnect_Retry");
+        Game.Network.Answer("GetTitleData", new GetTitleDataResult(new Dictionary<string, string>()));
+        Game.Launch().Wait(15);
+        Assert.Null(Game.TopWindow);
 
-        WaitForWindow("Recovery_Title", seconds: 10);
-        Game.Click("Close");
-        Game.OpenWallet();
+        Game.OpenMenu();
+        Assert.True(Game.IsShown("Wallet_Title") && !Game.CanClick("Wallet_Title"));
     }
 
     [Fact]

@@ -14,42 +14,28 @@ public sealed class TransactionWatcher(
     Button _walletButton) : Component
 {
     private const double CheckSeconds = 8;
-    private const double ButtonSeconds = 2;
+    private const double ButtonSeconds = 10;
 
     private HashData HashData => _wallet.HashData;
 
     public void OpenContinuePanel() => ContinueOnceConnected().Forget();
 
-    protected override void Start() => Watch().Forget();
-
-    private async Task Watch()
+    protected override void Start()
     {
         _walletButton.Interactable = false;
-        await Delay(CheckSeconds);
-        await (_hub.WalletEnabled ? Task.CompletedTask : WalletSwitchedOn());
-        Check().Forget();
-        await Delay(ButtonSeconds);
-        _walletButton.Interactable = true;
-    }
-
-    // On a bad connection, the title data that switches the wallet on comes later than the check.
-    private Task WalletSwitchedOn()
-    {
-        var on = new TaskCompletionSource();
-        ListenAlways(_hub.TitleDataLoaded, () =>
-        {
-            if (_hub.WalletEnabled)
-            {
-                on.TrySetResult();
-            }
-        });
-        return on.Task;
+        InvokeInRealTime(() => Check().Forget(), CheckSeconds);
+        InvokeInRealTime(() => _walletButton.Interactable = _hub.WalletEnabled, ButtonSeconds);
     }
 
     private async Task Check()
     {
+        if (!_hub.WalletEnabled || HashData.LastTransactionEnded())
+        {
+            return;
+        }
+
         // One failed or slow read is no reason to alarm the player.
-        if (!HashData.LastTransactionEnded() && !HashData.NamesDeposit(HashData.ConnectedHashStatus))
+        if (!HashData.NamesDeposit(HashData.ConnectedHashStatus))
         {
             await HashData.GetConnectedHashStatus();
         }

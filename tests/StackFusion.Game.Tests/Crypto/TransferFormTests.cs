@@ -1,3 +1,4 @@
+using StackFusion.Engine.Tree;
 using StackFusion.Engine.Widgets.Controls;
 using StackFusion.Protocol.Economy;
 using StackFusion.Protocol.Web3;
@@ -50,8 +51,9 @@ public sealed class TransferFormTests : WalletFixture
         Assert.True(Game.Sees("25 ORB"));
         var confirm = (Button)Game.Find("Transfer_Confirm");
 
-        confirm.Clicked.Raise();
-        confirm.Clicked.Raise();
+        // Twice within one frame: outside a frame, awaited work would resume on another thread.
+        Action click = confirm.Clicked.Raise;
+        confirm.Attach(new Hooks { Started = click + click });
         Game.Settle();
 
         Assert.Equal("Trying to send ORB...", Game.Dismiss());

@@ -72,16 +72,25 @@ public sealed class PauseTests : AtTheTable
         Assert.True(Game.CanShoot);
     }
 
-    [Fact]
-    public void An_advert_that_ends_while_the_player_is_away_pays_but_leaves_the_game_waiting()
+    [Theory]
+    [InlineData(true, 10_010)]
+    [InlineData(false, 10_000)]
+    public void An_advert_that_ends_while_the_player_is_away_leaves_the_game_waiting(bool rewarded, int coins)
     {
-        Game.EarnReward();
-        Game.Click("Reward_Video");
+        if (rewarded)
+        {
+            Game.EarnReward();
+            Game.Click("Reward_Video");
+        }
+        else
+        {
+            Advertising.Instance?.ShowInterstitial();
+        }
 
         Game.SetFocus(false);
         Game.WatchAdvert();
         Game.Wait(2);
-        Assert.Equal((10_010, 0), (Game.Hub.Coin, Game.Stage.Clock.TimeScale));
+        Assert.Equal((coins, 0), (Game.Hub.Coin, Game.Stage.Clock.TimeScale));
 
         Game.SetFocus(true);
         Game.Wait(2);

@@ -30,6 +30,7 @@ internal sealed class MarketTour : ITour
         Filter(game);
         Buy(game);
         Sell(game);
+        LoseCalls(game);
     }
 
     private static void Stock(TourGame game)
@@ -88,5 +89,17 @@ internal sealed class MarketTour : ITour
         game.Dismiss();
         game.Click("Market_History");
         game.Shot("history");
+    }
+
+    private static void LoseCalls(TourGame game)
+    {
+        game.Quit();
+        game.Network.Fail("GetSaleData");
+        game.Network.Fail("GetPlayerTrades");
+        game.Launch().OpenMarket();
+        game.Shot("incomplete");
+        game.Dismiss();
+        game.Click("Market_Sell");
+        game.Shot("no-terms");
     }
 }

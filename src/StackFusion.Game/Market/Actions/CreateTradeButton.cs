@@ -12,6 +12,7 @@ namespace StackFusion.Game.Market.Actions;
 /// <summary>Puts the editor's offer on sale: it opens the trade, then stores its record.</summary>
 public sealed class CreateTradeButton(
     Button _button,
+    Widget _canvasGroup,
     OfferingItemPanel _offeringItemPanel,
     RequestingItemPanel _requestingItemPanel,
     TradingMarket _tradingMarket,
@@ -28,7 +29,7 @@ public sealed class CreateTradeButton(
         OnInteractableChange();
     }
 
-    private void OnInteractableChange() => _button.SetAvailable(
+    private void OnInteractableChange() => _canvasGroup.SetAvailable(
         _offeringItemPanel.Skins.Count > 0
         && (_requestingItemPanel.Skins.Count > 0 || _requestingItemPanel.Currency.Amount > 0));
 

@@ -26,16 +26,17 @@ public static class EditorScreen
         var request = new RequestingItemPanel(scene.Hub, currency, amount, labels, price, termsMissing);
 
         var create = Ui.PrimaryButton("Market_CreateOffer");
+        var createGroup = Ui.Stack(create).FillWidth();
         return Ui.Column(Space.Medium,
                 Ui.Card(Ui.Heading("Market_YourSkins"), Ui.Row(slots), Ui.Hint("Market_OfferHint")),
                 Ui.Card(Ui.Heading("Market_YourPrice"), price, termsMissing),
                 Ui.Spacer(),
-                create)
+                createGroup)
             .Fill()
             .With(
                 offer,
                 request,
-                new CreateTradeButton(create, offer, request, market, scene.Backend),
+                new CreateTradeButton(create, createGroup, offer, request, market, scene.Backend),
                 new TradeCreationWindow(market, request, offer));
     }
 

@@ -1,17 +1,13 @@
 using System.CommandLine;
 using System.Text.RegularExpressions;
 using StackFusion.Desktop.Windowing;
+using StackFusion.Engine;
 using StackFusion.Engine.Resources;
 using StackFusion.Tour;
 
-var tours = typeof(ITour).Assembly.GetTypes()
-    .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITour)))
-    .Select(Activator.CreateInstance).OfType<ITour>()
-    .ToDictionary(tour => tour.GetType().Name.Replace("Tour", "").ToLowerInvariant());
-
 var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go" };
 var names = new Argument<string[]>("tour") { Description = "All of them, unless some are named" };
-names.AcceptOnlyFromAmong([.. tours.Keys]);
+names.AcceptOnlyFromAmong([.. Guide.Names]);
 var language = new Option<string>("--language") { DefaultValueFactory = _ => Localization.DefaultLanguage };
 language.AcceptOnlyFromAmong("en", "es");
 var size = new Option<(int, int)>("--size")
@@ -37,7 +33,7 @@ command.SetAction(given =>
     var album = given.GetRequiredValue(folder);
     album.Create();
     using var window = new GameWindow(given.GetValue(size));
-    var chosen = given.GetValue(names) is { Length: > 0 } some ? some : [.. tours.Keys.Order()];
+    var chosen = given.GetValue(names) is { Length: > 0 } some ? some : [.. Guide.Names];
     var failed = chosen.Count(name => !Walk(name, window, album.FullName, given.GetRequiredValue(language)));
     return failed > 0 ? 1 : 0;
 });
@@ -45,15 +41,26 @@ return command.Parse(args).Invoke();
 
 bool Walk(string name, GameWindow window, string album, string language)
 {
+    var warned = new HashSet<string>();
     try
     {
-        using var game = new TourGame(window, Path.Combine(album, name), language);
-        game.Take(tours[name]);
+        Guide.Walk(name, window, language, Save);
         return true;
     }
     catch (Exception fault)
     {
         Console.Error.WriteLine($"FAILED {name}: {fault}");
         return false;
+    }
+
+    void Save(string screen)
+    {
+        var path = Path.Combine(album, $"{name}-{screen}.png");
+        window.SaveScreenshot(Stage.Current, path);
+        Console.WriteLine(path);
+        foreach (var complaint in Proofreader.Check(Stage.Current.Canvas).Where(warned.Add))
+        {
+            Console.WriteLine($"  warning: {complaint}");
+        }
     }
 }

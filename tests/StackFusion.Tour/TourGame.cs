@@ -7,20 +7,19 @@ namespace StackFusion.Tour;
 /// <summary>The game of the tests, but in the real window and worked by a real mouse and keyboard.</summary>
 internal sealed class TourGame : TestGame
 {
-    private readonly GameWindow _window;
     private readonly WindowSeat _seat;
-    private readonly string _pathPrefix;
+    private readonly Action<string> _look;
     private readonly string _language;
-    private readonly HashSet<string> _warned = [];
     private Widget? _scene;
 
-    public TourGame(GameWindow window, string pathPrefix, string language)
+    /// <param name="look">Is told the name of each screen while the stage shows it.</param>
+    public TourGame(GameWindow window, string language, Action<string> look)
     {
-        (_window, _pathPrefix, _language) = (window, pathPrefix, language);
+        (_language, _look) = (language, look);
         Seat = _seat = new WindowSeat(window);
     }
 
-    /// <summary>Walks the tour, and leaves a picture of the place where it fails.</summary>
+    /// <summary>Walks the tour, and has a look at the place where it fails.</summary>
     public void Take(ITour tour)
     {
         try
@@ -29,7 +28,7 @@ internal sealed class TourGame : TestGame
         }
         catch when (_scene is { IsDestroyed: false })
         {
-            Save("FAILED");
+            _look("FAILED");
             throw;
         }
         finally
@@ -38,16 +37,13 @@ internal sealed class TourGame : TestGame
         }
     }
 
-    /// <summary>Saves the screen as it is after one more frame, and warns of text that does not fit.</summary>
+    /// <summary>Shows the screen as it is after one more frame.</summary>
     public void Shot(string name)
     {
         _seat.StepAside();
         Frame();
-        Save(name);
-        foreach (var complaint in Proofreader.Check(Stage.Canvas).Where(_warned.Add))
-        {
-            Console.WriteLine($"  warning: {complaint}");
-        }
+        _look(name);
+        Log.ThrowIfFaulted();
     }
 
     /// <summary>Does what the usual operations cannot, in xdotool's own words, and runs two frames.</summary>
@@ -66,13 +62,5 @@ internal sealed class TourGame : TestGame
             _scene = Stage.Scenes.Active;
             Stage.Texts.SetLanguage(_language);
         }
-    }
-
-    private void Save(string name)
-    {
-        var path = $"{_pathPrefix}-{name}.png";
-        _window.SaveScreenshot(Stage, path);
-        Console.WriteLine(path);
-        Log.ThrowIfFaulted();
     }
 }

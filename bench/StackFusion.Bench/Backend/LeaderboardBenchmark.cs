@@ -55,7 +55,7 @@ internal sealed class LeaderboardBenchmark : IBenchmark
             }
         }
 
-        return times.Order().ElementAt(Loads / 2);
+        return times.Median();
     }
 
     private static async Task<IReadOnlyList<PlayerLeaderboardEntry>> Ask<T>(BackendServer server, Account by, T query)

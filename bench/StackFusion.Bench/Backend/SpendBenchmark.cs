@@ -36,7 +36,7 @@ internal sealed class SpendBenchmark : IBenchmark
         [
             new("bare_commits_per_s", bareCommits),
             new("spend_calls_per_s", calls, AtLeast: bareCommits / 2),
-            new("spend_p99_ms", latencies.Order().ElementAt(latencies.Count * 99 / 100), AtMost: 100),
+            new("spend_p99_ms", latencies.Percentile(99), AtMost: 100),
         ];
     }
 

@@ -20,8 +20,8 @@ internal sealed class LaunchBenchmark : IBenchmark
 
         return
         [
-            new Figure("launch_s", runs.Select(run => run.Seconds).Order().ElementAt(Launches / 2), AtMost: 2),
-            new Figure("launch_rss_mb", runs.Max(run => run.Bytes) >> 20, AtMost: 300),
+            new("launch_s", runs.Select(run => run.Seconds).Median(), AtMost: 2),
+            new("launch_rss_mb", runs.Max(run => run.Bytes) >> 20, AtMost: 300),
         ];
     }
 

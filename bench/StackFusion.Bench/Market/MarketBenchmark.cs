@@ -32,7 +32,7 @@ internal sealed class MarketBenchmark : IBenchmark
         return
         [
             new("market_first_load_s", loads[0]),
-            new("market_load_s", loads.Order().ElementAt(Loads / 2), AtMost: 1),
+            new("market_load_s", loads.Median(), AtMost: 1),
             new("market_longest_frame_ms", game.FrameMilliseconds.Max()),
         ];
     }

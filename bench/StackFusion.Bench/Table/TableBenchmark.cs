@@ -1,9 +1,9 @@
-using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using StackFusion.Desktop.Windowing;
 using StackFusion.Game.Gameplay.Cubes;
 using StackFusion.Testing;
+using static StackFusion.Bench.Measuring;
 
 namespace StackFusion.Bench.Table;
 
@@ -41,13 +41,13 @@ internal sealed class TableBenchmark : IBenchmark
             bareFrames.AddRange(Enumerable.Range(0, FramesPerRound).Select(_ => Milliseconds(DrawBareScene)));
         }
 
-        var bare = Percentile(bareFrames, 50);
+        var bare = bareFrames.Skip(FramesPerRound).Median();
         return Task.FromResult<IReadOnlyList<Figure>>(
         [
             new("update_ms", updates.Skip(FramesPerRound).Average(), AtMost: 0.3),
             new("bare_frame_ms", bare),
-            new("frame_ms", Percentile(frames, 50), AtMost: 2 * bare),
-            new("frame_p99_ms", Percentile(frames, 99), AtMost: 16.6),
+            new("frame_ms", frames.Skip(FramesPerRound).Median(), AtMost: 2 * bare),
+            new("frame_p99_ms", frames.Skip(FramesPerRound).Percentile(99), AtMost: 16.6),
             new("idle_alloc_bytes", IdleAllocation(game, window), AtMost: 256),
         ]);
     }
@@ -101,15 +101,5 @@ internal sealed class TableBenchmark : IBenchmark
         }
 
         return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;
-    }
-
-    private static double Percentile(List<double> times, int percent) =>
-        times.Skip(FramesPerRound).Order().ElementAt(Rounds * FramesPerRound * percent / 100);
-
-    private static double Milliseconds(Action work)
-    {
-        var start = Stopwatch.GetTimestamp();
-        work();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

@@ -10,12 +10,18 @@ namespace StackFusion.Desktop.Drawing;
 internal sealed class Atlas : IDisposable
 {
     private const int PageSide = 1024;
-    private const int BudgetPixels = 8 * PageSide * PageSide;
+    private const int FewestPages = 3;
+    private const int ScreensKept = 4;
 
     private readonly List<AtlasPage> _pages = [];
     private long _frame;
+    private int _budgetPixels;
 
-    public void BeginFrame() => _frame++;
+    public void BeginFrame(Viewport viewport)
+    {
+        _frame++;
+        _budgetPixels = Math.Max(FewestPages * PageSide * PageSide, ScreensKept * viewport.Width * viewport.Height);
+    }
 
     /// <param name="known">The tiles of this kind of piece; the atlas keeps it up to date.</param>
     public Tile Find<T>(T piece, Dictionary<T, Tile> known)
@@ -57,7 +63,7 @@ internal sealed class Atlas : IDisposable
             }
         }
 
-        while (_pages.Sum(page => page.Area) >= BudgetPixels
+        while (_pages.Sum(page => page.Area) >= _budgetPixels
             && _pages.MinBy(page => page.LastDrawn) is { } stalest && stalest.LastDrawn < _frame)
         {
             _pages.Remove(stalest);

@@ -19,11 +19,16 @@ internal sealed class AtlasPage : IDisposable
     {
         using var blank = Bitmaps.Paint(width, height, 0, _ => { });
         Texture = Raylib.LoadTextureFromImage(blank.AsImage());
-        Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(Texture, TextureWrap.Clamp);
     }
 
     public Texture2D Texture { get; }
+
+    public TextureFilter Filter
+    {
+        get;
+        set => Raylib.SetTextureFilter(Texture, field = value);
+    } = TextureFilter.Point;
 
     public int Area => Texture.Width * Texture.Height;
 

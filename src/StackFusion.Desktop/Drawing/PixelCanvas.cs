@@ -42,7 +42,7 @@ internal sealed class PixelCanvas(IFontMetrics _fonts) : ICanvas, IDisposable
         }
 
         _viewport = viewport;
-        _atlas.BeginFrame();
+        _atlas.BeginFrame(viewport);
         _batch.Begin(viewport);
         root.Draw(this);
         _batch.End();

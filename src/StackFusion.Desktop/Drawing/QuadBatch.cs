@@ -45,6 +45,15 @@ internal sealed class QuadBatch
             return;
         }
 
+        // Filtering would change nothing in a piece that lands on whole pixels, and is dear in software.
+        var onPixels = placement == Matrix3x2.CreateTranslation(Vector2.Round(placement.Translation));
+        var filter = onPixels ? TextureFilter.Point : TextureFilter.Bilinear;
+        if (filter != page.Filter)
+        {
+            Rlgl.DrawRenderBatchActive();
+            page.Filter = filter;
+        }
+
         var texel = Vector2.One / new Vector2(page.Texture.Width, page.Texture.Height);
         Rlgl.SetTexture(page.Texture.Id);
         Rlgl.Begin(DrawMode.Quads);

@@ -9,14 +9,21 @@ internal static class Bitmaps
     /// <summary>Transparent pixels around a piece of the interface, which smooth its edge when it turns.</summary>
     public const int Margin = 1;
 
+    /// <summary>A picture of at least twice as many pixels is painted in bands, on all cores at once.</summary>
+    private const int BandPixels = 1 << 16;
+
     public static SKBitmap Paint(int width, int height, int margin, Action<SKCanvas> paint)
     {
         var bitmap = new SKBitmap(width + 2 * margin, height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(margin, margin);
-        canvas.ClipRect(SKRect.Create(width, height));
-        paint(canvas);
+        bitmap.Erase(SKColors.Empty);
+        var bands = Math.Clamp(width * height / BandPixels, 1, Environment.ProcessorCount);
+        Parallel.For(0, bands, band =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Translate(margin, margin);
+            canvas.ClipRect(new SKRect(0, height * band / bands, width, height * (band + 1) / bands));
+            paint(canvas);
+        });
         return bitmap;
     }
 

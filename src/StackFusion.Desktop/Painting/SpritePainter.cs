@@ -14,7 +14,7 @@ internal static class SpritePainter
     private const float CaptionOutline = 0.17f;
 
     private static readonly SKColor OutlineColor = new(0x24, 0x1A, 0x4A);
-    private static readonly ConditionalWeakTable<Sprite, SKSvg> Drawings = [];
+    private static readonly ConditionalWeakTable<Sprite, SKPicture?> Drawings = [];
     private static readonly Lock Parsing = new();
 
     /// <summary>Reads the drawing ahead of its first use. May be called from any thread.</summary>
@@ -22,7 +22,7 @@ internal static class SpritePainter
     {
         lock (Parsing)
         {
-            return Drawings.GetValue(sprite, static it => SKSvg.CreateFromSvg(it.ReadSvg())).Picture;
+            return Drawings.GetValue(sprite, static it => SKSvg.CreateFromSvg(it.ReadSvg()).Picture);
         }
     }
 

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using StackFusion.Desktop.Drawing;
+using StackFusion.Desktop.Machine;
 using StackFusion.Desktop.Painting;
 using StackFusion.Desktop.World;
 using StackFusion.Engine;
@@ -25,15 +26,14 @@ public sealed class GameWindow : IDisposable
     /// <param name="size">In pixels; without one, the window is as tall as suits the screen.</param>
     public GameWindow((int Width, int Height)? size = null)
     {
+        NativeHeap.ReturnLargeBlocks();
         NativeWindow.Open(size);
         _mouse = new Mouse();
         _canvas = new PixelCanvas(Fonts);
-        _world = new WorldCanvas(Textures);
+        _world = new WorldCanvas();
     }
 
     public Typefaces Fonts { get; } = new();
-
-    public SpriteTextures Textures { get; } = new();
 
     public Viewport Viewport => new(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
 
@@ -76,7 +76,6 @@ public sealed class GameWindow : IDisposable
     {
         _canvas.Dispose();
         _world.Dispose();
-        Textures.Dispose();
         Raylib.CloseWindow();
     }
 

@@ -1,27 +1,65 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
-using StackFusion.Desktop.Drawing;
 using StackFusion.Desktop.Painting;
 using StackFusion.Engine.Resources;
 
 namespace StackFusion.Desktop.World;
 
-/// <summary>The scenery's backdrop, painted once at exactly the size at which it is shown.</summary>
-internal sealed class Backdrop : IDisposable
+/// <summary>
+/// The scenery's backdrop, painted once at exactly the size at which it is shown. It is copied to the screen, not
+/// drawn: shading its pixels would take software OpenGL a quarter of the frame.
+/// </summary>
+internal sealed unsafe partial class Backdrop : IDisposable
 {
-    private Sprite? _sprite;
-    private Texture2D _texture;
+    private const string OpenGl = "libGL.so.1";
+    private const int ReadFramebuffer = 0x8CA8;
+    private const int ColorBuffer = 0x4000;
 
-    public Texture2D Get(Sprite sprite, Viewport viewport)
+    private Sprite? _sprite;
+    private RenderTexture2D _picture;
+
+    public void Draw(Sprite sprite, int left, int bottom, int width, int height)
     {
-        if (sprite != _sprite || _texture.Width != viewport.Width || _texture.Height != viewport.Height)
+        var target = Rlgl.GetActiveFramebuffer();
+        if (sprite != _sprite || _picture.Texture.Width != width || _picture.Texture.Height != height)
         {
-            Dispose();
-            using var bitmap = SpritePainter.Paint(sprite, viewport.Width, viewport.Height);
-            (_sprite, _texture) = (sprite, Raylib.LoadTextureFromImage(bitmap.AsImage()));
+            Paint(sprite, width, height);
+            Rlgl.EnableFramebuffer(target);
         }
 
-        return _texture;
+        Rlgl.BindFramebuffer(ReadFramebuffer, _picture.Id);
+        rlBlitFramebuffer(0, 0, width, height, left, bottom + height, left + width, bottom, ColorBuffer);
+        Rlgl.BindFramebuffer(ReadFramebuffer, target);
     }
 
-    public void Dispose() => Raylib.UnloadTexture(_texture);
+    public void Dispose() => Raylib.UnloadRenderTexture(_picture);
+
+    private void Paint(Sprite sprite, int width, int height)
+    {
+        Dispose();
+        (_sprite, _picture) = (sprite, Raylib.LoadRenderTexture(width, height));
+        OrderBytesLikeWindow(_picture.Texture);
+        using var bitmap = SpritePainter.Paint(sprite, width, height);
+        Raylib.UpdateTexture(_picture.Texture, (void*)bitmap.GetPixels());
+    }
+
+    // Mesa copies plain memory only between pictures of one format. Its windows have blue first; Raylib's have red.
+    private static void OrderBytesLikeWindow(Texture2D texture)
+    {
+        const int Flat = 0x0DE1, Rgba = 0x1908, Bgra = 0x80E1, Bytes = 0x1401;
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad(OpenGl, out _))
+        {
+            Rlgl.EnableTexture(texture.Id);
+            glTexImage2D(Flat, 0, Rgba, texture.Width, texture.Height, 0, Bgra, Bytes, 0);
+        }
+    }
+
+    [LibraryImport(OpenGl)]
+    private static partial void glTexImage2D(
+        int target, int level, int storedAs, int width, int height, int border, int format, int type, nint pixels);
+
+    // Raylib-cs declares this one without its parameters.
+    [LibraryImport(Raylib.NativeLibName)]
+    private static partial void rlBlitFramebuffer(
+        int fromX0, int fromY0, int fromX1, int fromY1, int toX0, int toY0, int toX1, int toY1, int buffers);
 }

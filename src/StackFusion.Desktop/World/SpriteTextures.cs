@@ -2,14 +2,14 @@ using Raylib_cs;
 using StackFusion.Desktop.Painting;
 using StackFusion.Engine.Resources;
 
-namespace StackFusion.Desktop.Drawing;
+namespace StackFusion.Desktop.World;
 
 /// <summary>
 /// Sprites as square textures of their own, for the table, with premultiplied alpha. They have no mipmaps, which double
 /// the cost of a pixel in software, so ask for one at about the size it is drawn. Ask in every frame that draws it,
 /// because the one asked for longest ago makes way for a new one.
 /// </summary>
-public sealed class SpriteTextures : IDisposable
+internal sealed class SpriteTextures : IDisposable
 {
     private const int Capacity = 48;
 

@@ -15,7 +15,7 @@ internal sealed class WorldCanvas : IWorldCanvas, IDisposable
     private const int FrontFaces = 0;
     private const int BackFaces = 1;
 
-    private readonly SpriteTextures _textures;
+    private readonly SpriteTextures _textures = new();
     private readonly Backdrop _backdrop = new();
     private readonly Mesh _cube = Raylib.GenMeshCube(1, 1, 1);
     private readonly Texture2D _plain;
@@ -24,9 +24,8 @@ internal sealed class WorldCanvas : IWorldCanvas, IDisposable
     private Material _material = Raylib.LoadMaterialDefault();
     private Viewport _viewport;
 
-    public WorldCanvas(SpriteTextures textures)
+    public WorldCanvas()
     {
-        _textures = textures;
         _plain = Surface.Texture;
         _material.Shader = CubeShader.Load();
         _eye = Raylib.GetShaderLocation(_material.Shader, "eye");
@@ -48,14 +47,10 @@ internal sealed class WorldCanvas : IWorldCanvas, IDisposable
     {
         var shake = camera.ShakeOffset * _viewport.Scale;
         var (left, bottom) = (_viewport.Left + (int)shake.X, _viewport.Bottom - (int)shake.Y);
+        _backdrop.Draw(backdrop, left, bottom, _viewport.Width, _viewport.Height);
+
         Rlgl.Viewport(left, bottom, _viewport.Width, _viewport.Height);
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
-        Rlgl.SetMatrixProjection(Matrix4x4.Identity);
-        Rlgl.DisableColorBlend();
-        AddSquare(Matrix4x4.CreateScale(2), _backdrop.Get(backdrop, _viewport), Color.White);
-        Rlgl.DrawRenderBatchActive();
-
-        Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.View * camera.Projection));
         var focalLength = camera.Projection.M22 * _viewport.Height / 2;
@@ -91,6 +86,7 @@ internal sealed class WorldCanvas : IWorldCanvas, IDisposable
         Surface.Texture = _plain;
         Raylib.UnloadMaterial(_material);
         Raylib.UnloadMesh(_cube);
+        _textures.Dispose();
         _backdrop.Dispose();
     }
 

@@ -16,6 +16,6 @@ public interface ICanvas
     /// <summary>Stretches the sprite over the area and multiplies its colours by the tint.</summary>
     void DrawSprite(Rect area, Sprite sprite, Color tint);
 
-    /// <summary>Draws one line, centred vertically in the font's line height below <paramref name="topLeft"/>.</summary>
+    /// <summary>Draws one line, centred in the font's line height below <paramref name="topLeft"/>.</summary>
     void DrawText(string text, Vector2 topLeft, Font font, Color color);
 }

@@ -70,7 +70,7 @@ public partial class Widget : Node
     {
     }
 
-    /// <summary>Draws the widget and its children, leaving out all that comes before <paramref name="first"/>.</summary>
+    /// <summary>Draws the widget and its children, but nothing that comes before <paramref name="first"/>.</summary>
     private protected void Draw(ICanvas canvas, Matrix3x2 parent, float alpha, ref Widget? first)
     {
         const float Overhang = 160;

@@ -6,20 +6,18 @@ namespace StackFusion.Engine.Widgets.Controls;
 /// <summary>A bar filled up to a value. With a knob the player sets it; without one it shows progress.</summary>
 public sealed class Slider : Control
 {
+    private readonly Box? _track;
+    private readonly Box _fill;
     private readonly Box? _knob;
 
     public Slider(Box? track, Box fill, Box? knob = null)
     {
-        (Track, FillBox, _knob) = (track, fill, knob);
+        (_track, _fill, _knob) = (track, fill, knob);
         BlocksPointer = knob is not null;
     }
 
     /// <summary>Raised when the player moves the knob, not when the value is set.</summary>
     public Signal<float> Changed { get; } = new();
-
-    public Box? Track { get; }
-
-    public Box FillBox { get; set; }
 
     public float Min { get; set; }
 
@@ -48,15 +46,15 @@ public sealed class Slider : Control
     {
         var bar = _knob is null ? LocalBounds : LocalBounds.Inset(new Insets(0, Size.Y / 3, 0, Size.Y / 3));
         var knobLeft = Share * (Size.X - Size.Y);
-        if (Track is { } track)
+        if (_track is not null)
         {
-            canvas.DrawBox(bar, track, alpha);
+            canvas.DrawBox(bar, _track, alpha);
         }
 
         if (Share > 0)
         {
             var end = _knob is null ? Math.Max(Share * Size.X, Size.Y) : knobLeft + Size.Y / 2;
-            canvas.DrawBox(bar with { Width = end }, FillBox, alpha);
+            canvas.DrawBox(bar with { Width = end }, _fill, alpha);
         }
 
         if (_knob is not null)

@@ -3,7 +3,7 @@ using StackFusion.Engine.Resources;
 
 namespace StackFusion.Engine.Widgets.Text;
 
-/// <summary>Text with optional colour tags. It is never cut off: it wraps, or else shrinks to the room it has.</summary>
+/// <summary>Text with optional colour tags. It is never cut off: it wraps, or else shrinks to fit.</summary>
 public sealed class Label(Font font, Color color) : Widget
 {
     private string _text = "";

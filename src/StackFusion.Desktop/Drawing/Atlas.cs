@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using StackFusion.Desktop.Painting;
 
@@ -10,6 +11,7 @@ namespace StackFusion.Desktop.Drawing;
 internal sealed class Atlas : IDisposable
 {
     private const int PageSide = 1024;
+    private const int LargestShared = PageSide * PageSide / 8;
     private const int FewestPages = 3;
     private const int ScreensKept = 4;
 
@@ -55,23 +57,26 @@ internal sealed class Atlas : IDisposable
 
     private Tile Place(SKBitmap bitmap)
     {
-        foreach (var page in _pages)
+        // A large picture has a page to itself, so that no letter beside it keeps it in memory.
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var shares = width * height <= LargestShared && Math.Max(width, height) <= PageSide;
+        if (shares && _pages.Select(page => page.TryAdd(bitmap)).FirstOrDefault(tile => tile is not null) is { } placed)
         {
-            if (page.TryAdd(bitmap) is { } tile)
-            {
-                return tile;
-            }
+            return placed;
         }
 
+        MakeRoom();
+        _pages.Add(shares ? new AtlasPage(PageSide, PageSide) : new AtlasPage(width, height));
+        return _pages[^1].TryAdd(bitmap) ?? throw new UnreachableException();
+    }
+
+    private void MakeRoom()
+    {
         while (_pages.Sum(page => page.Area) >= _budgetPixels
             && _pages.MinBy(page => page.LastDrawn) is { } stalest && stalest.LastDrawn < _frame)
         {
             _pages.Remove(stalest);
             stalest.Dispose();
         }
-
-        var oversized = Math.Max(bitmap.Width, bitmap.Height) > PageSide;
-        _pages.Add(oversized ? new AtlasPage(bitmap.Width, bitmap.Height) : new AtlasPage(PageSide, PageSide));
-        return Place(bitmap);
     }
 }

@@ -40,7 +40,8 @@ public sealed class TreeTests : BareStage
     [Fact]
     public void A_component_that_throws_is_logged_and_the_others_run_on()
     {
-        Scene.Add(new Node().With(new Hooks { Started = () => throw new FormatException("broken") }, new Witness(Trace)));
+        var broken = new Hooks { Started = () => throw new FormatException("broken") };
+        Scene.Add(new Node().With(broken, new Witness(Trace)));
 
         Frames();
 

@@ -19,8 +19,11 @@ public sealed partial class TextTests
     [
         .. Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "assets", "Texts", language))
             .SelectMany(file => JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file)) ?? [])
-            .Select(text => (text.Key, string.Concat(Placeholder().Matches(text.Value).Select(it => it.Value).Order()))),
+            .Select(text => (text.Key, PlaceholdersOf(text.Value))),
     ];
+
+    private static string PlaceholdersOf(string text) =>
+        string.Concat(Placeholder().Matches(text).Select(match => match.Value).Order());
 
     [GeneratedRegex(@"\{\d[^}]*\}|cubeType")]
     private static partial Regex Placeholder();

@@ -27,7 +27,8 @@ public sealed class GameProcess(Process _process) : IDisposable
 
         var before = TimesReady();
         var watch = Stopwatch.StartNew();
-        var process = Process.Start(Path.Combine(AppContext.BaseDirectory, "StackFusion.Desktop"), ["--data-dir", dataDir]);
+        var executable = Path.Combine(AppContext.BaseDirectory, "StackFusion.Desktop");
+        var process = Process.Start(executable, ["--data-dir", dataDir]);
         var game = new GameProcess(process);
         while (TimesReady() == before)
         {

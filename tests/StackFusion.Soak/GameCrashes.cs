@@ -7,7 +7,7 @@ using StackFusion.Testing;
 
 namespace StackFusion.Soak;
 
-/// <summary>Kills the real game while it is played with the mouse: each time, the same profile must load again.</summary>
+/// <summary>Kills the real game while it is played with the mouse. Its profile must load again each time.</summary>
 internal static class GameCrashes
 {
     private const int Kills = 20;
@@ -25,7 +25,7 @@ internal static class GameCrashes
                 playing.Kill();
             }
 
-            var prefs = JsonNode.Parse(await File.ReadAllTextAsync(Path.Combine(GameProcess.Profile(folder), "prefs.json")));
+            var prefs = JsonNode.Parse(File.ReadAllText(Path.Combine(GameProcess.Profile(folder), "prefs.json")));
             var saved = Math.Max((int?)prefs?["score"] ?? 0, (int?)prefs?["record"] ?? 0);
             points = saved >= points ? saved : throw new InvalidOperationException($"{points} points became {saved}.");
         }
@@ -39,7 +39,7 @@ internal static class GameCrashes
             throw new InvalidOperationException($"The profile ended with {accounts} accounts and {points} points.");
         }
 
-        Console.WriteLine($"game crashes: {Kills} kills, the profile loaded each time with its account, {points} points");
+        Console.WriteLine($"game crashes: {Kills} kills, profile and account loaded each time, {points} points");
         return 0;
     }
 

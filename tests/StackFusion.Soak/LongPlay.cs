@@ -4,7 +4,7 @@ using StackFusion.Testing.RandomPlay;
 
 namespace StackFusion.Soak;
 
-/// <summary>A day of random play, spread over many seeds. Each has a process of its own, as each needs a stage.</summary>
+/// <summary>A day of random play, spread over many seeds. Each needs a stage, and so a process, of its own.</summary>
 internal static class LongPlay
 {
     private const int Seeds = 48;

@@ -8,7 +8,7 @@ using StackFusion.Testing;
 
 namespace StackFusion.Soak;
 
-/// <summary>Kills the real host while players buy bombs: every answered purchase stays, and none is half done.</summary>
+/// <summary>Kills the real host while players buy bombs: answered purchases stay, and none is half done.</summary>
 internal static class ServerCrashes
 {
     private const int Kills = 100;

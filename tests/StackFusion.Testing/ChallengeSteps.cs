@@ -1,3 +1,4 @@
+using StackFusion.Protocol.Challenges;
 using StackFusion.Server.Challenges;
 
 namespace StackFusion.Testing;

@@ -10,7 +10,8 @@ public sealed class TestAudio : IAudioOutput
     /// <summary>The names of the single clips that were played aloud.</summary>
     public List<string> Heard { get; } = [];
 
-    public bool IsMusicAudible => _sources.Any(source => source is { Loops: true, Mute: false, Paused: false, Volume: > 0 });
+    public bool IsMusicAudible =>
+        _sources.Any(source => source is { Loops: true, Mute: false, Paused: false, Volume: > 0 });
 
     public IAudioSource CreateSource()
     {

@@ -27,7 +27,9 @@ public partial class TestGame
     public IReadOnlyList<string> Texts => TextsIn(Stage.Canvas);
 
     public static IReadOnlyList<string> TextsIn(Node root) =>
-        [.. root.Subtree().OfType<Label>().Where(label => label.ActiveInHierarchy).Select(label => RichText.Strip(label.Text))];
+    [
+        .. root.Subtree().OfType<Label>().Where(it => it.ActiveInHierarchy).Select(it => RichText.Strip(it.Text)),
+    ];
 
     public bool Sees(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
 
@@ -132,6 +134,7 @@ public partial class TestGame
 
     /// <summary>What is on the screen, for the message of a failure.</summary>
     public string Describe() =>
-        $"Window: {TopWindow}. Message: {Message}. Usable: {string.Join(", ", Usable.Select(it => it.Name).Distinct())}. "
+        $"Window: {TopWindow}. Message: {Message}. "
+        + $"Usable: {string.Join(", ", Usable.Select(it => it.Name).Distinct())}. "
         + $"Last logged: {string.Join(" | ", Log.Lines.TakeLast(3))}";
 }

@@ -27,7 +27,11 @@ public sealed class TestLog(LogLevel _faultLevel) : ILogger
     public bool IsEnabled(LogLevel logLevel) => true;
 
     public void Log<TState>(
-        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+        LogLevel logLevel,
+        EventId eventId,
+        TState state,
+        Exception? exception,
+        Func<TState, Exception?, string> formatter)
     {
         var line = $"{formatter(state, exception)} {exception}".TrimEnd();
         Lines.Enqueue(line);

@@ -15,8 +15,8 @@ public sealed class TestWorld : IDisposable
             File.WriteAllText(Path.Combine(Folder, name), json);
         }
 
-        var options = new BackendOptions { DataDir = Folder, ContentDir = Folder, TestStore = testStore, ThrowAway = true };
-        Server = new BackendServer(options, Clock, new Random(seed), Log);
+        var options = new BackendOptions { DataDir = Folder, ContentDir = Folder, ThrowAway = true };
+        Server = new BackendServer(options with { TestStore = testStore }, Clock, new Random(seed), Log);
     }
 
     public int Seed { get; }

@@ -37,11 +37,12 @@ public static class CubeArt
                 Define("Textures", FaceSvg);
                 Define("Skins", TileSvg);
 
-                void Define(string folder, Func<Color, string, string> draw) => library.Define(
-                    new Sprite(PathOf(folder, level, pattern?.Name), () => draw(ColorOf(level), pattern?.ReadSvg() ?? ""))
-                    {
-                        Caption = CaptionOf(level),
-                    });
+                void Define(string folder, Func<Color, string, string> draw)
+                {
+                    string Svg() => draw(ColorOf(level), pattern?.ReadSvg() ?? "");
+                    var path = PathOf(folder, level, pattern?.Name);
+                    library.Define(new Sprite(path, Svg) { Caption = CaptionOf(level) });
+                }
             }
         }
     }

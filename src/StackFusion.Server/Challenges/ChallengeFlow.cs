@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using StackFusion.Protocol.Challenges;
 using StackFusion.Server.Calls;
 using StackFusion.Server.Gameplay;
 
@@ -62,7 +63,7 @@ public static class ChallengeFlow
 
     private static void EndIfFruitless(Call call)
     {
-        if (Current(call) is { } challenge && challenge.IsOver(call.Now) && !challenge.ReachedTasks.Any())
+        if (Current(call) is { } challenge && challenge.IsOver(call.Now) && !challenge.AnyTaskReached)
         {
             End(call);
         }
@@ -81,7 +82,7 @@ public static class ChallengeFlow
         if (Outdated(call) is { } challenge)
         {
             var updated = challenge with { Tasks = call.Data.Get<ChallengeTable>().Tasks() };
-            Save(call, updated.WithPoints(challenge.Points));
+            Save(call, updated.WithPoints(challenge.ChallengePoint));
         }
     }
 
@@ -92,7 +93,7 @@ public static class ChallengeFlow
         Refuse.If(points < 0 || points > (call.IsVip ? MaxVipPoints : MaxPoints), "No claim earns that many points.");
         Refuse.If(challenge is null || challenge.IsOver(call.Now), "No challenge is running.");
         PointsPace.Take(call);
-        Save(call, challenge.WithPoints(challenge.Points + points));
+        Save(call, challenge.WithPoints(challenge.ChallengePoint + points));
     }
 
     /// <summary>The game's "VIP" argument only says what it shows; the inventory says who is one.</summary>

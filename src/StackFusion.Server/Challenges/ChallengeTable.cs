@@ -1,5 +1,7 @@
+using StackFusion.Protocol.Challenges;
 using StackFusion.Protocol.Economy;
 using StackFusion.Server.Content;
+using Task = StackFusion.Protocol.Challenges.Task;
 
 namespace StackFusion.Server.Challenges;
 
@@ -12,8 +14,8 @@ public sealed record ChallengeTable(
     IReadOnlyList<ChallengeTable.Prize> Prizes,
     IReadOnlyList<ChallengeTable.Tier> Tiers) : IDataFile
 {
-    public IReadOnlyList<ChallengeTask> Tasks() =>
-        [.. Tiers.Select((tier, i) => new ChallengeTask(i + 1, Show(tier.Standard), Show(tier.Vip), tier.Points))];
+    public IReadOnlyList<Task> Tasks() =>
+        [.. Tiers.Select((tier, i) => new Task(i + 1, Show(tier.Standard), Show(tier.Vip), tier.Points))];
 
     public void Check(GameData data)
     {

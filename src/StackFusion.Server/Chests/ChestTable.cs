@@ -1,3 +1,4 @@
+using StackFusion.Protocol.Economy;
 using StackFusion.Server.Content;
 using StackFusion.Server.Skins;
 
@@ -28,7 +29,7 @@ public sealed record ChestKind(
     string Id,
     string Type,
     IReadOnlyList<string> Key,
-    IReadOnlyDictionary<Rarity, int> Odds,
+    IReadOnlyDictionary<RarityType, int> Odds,
     CoinRange Coins,
     TokenOffer Token)
 {

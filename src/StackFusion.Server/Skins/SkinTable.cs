@@ -21,7 +21,7 @@ public sealed record SkinTable(int Levels, IReadOnlyList<SkinRarity> Collections
 
     public Skin? Find(string skinId) => Skins.FirstOrDefault(skin => skin.Id == skinId);
 
-    public int ProfitOf(Rarity rarity) => Profits.First(row => row.Name == rarity).Profit;
+    public int ProfitOf(RarityType rarity) => Profits.First(row => row.Name == rarity).Profit;
 
     public void Check(GameData data)
     {
@@ -42,25 +42,8 @@ public sealed record SkinTable(int Levels, IReadOnlyList<SkinRarity> Collections
     }
 }
 
-/// <summary>How seldom a collection's skins are found.</summary>
-public enum Rarity
-{
-    Common,
-    Uncommon,
-    Rare,
-    Epic,
-    Legendary,
-}
-
-/// <summary>A collection's rarity.</summary>
-/// <param name="CollectionIncome">What it adds to a claim once claimed as a whole; 0 when it has no cards.</param>
-public sealed record SkinRarity(string Name, Rarity Rarity, int CollectionIncome = 0);
-
-/// <summary>What one worn skin of a rarity adds to a claim.</summary>
-public sealed record SkinProfit(Rarity Name, int Profit);
-
 /// <summary>One collection's look for one cube level.</summary>
-public sealed record Skin(string Collection, int Level, Rarity Rarity)
+public sealed record Skin(string Collection, int Level, RarityType Rarity)
 {
     public string Id { get; } = $"{Collection}{Level}";
 

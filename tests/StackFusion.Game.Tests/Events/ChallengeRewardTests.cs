@@ -1,9 +1,9 @@
 using StackFusion.Engine.Platform;
-using StackFusion.Game.Events.Challenges;
 using StackFusion.Game.Events.Challenges.Cells;
 using StackFusion.Game.Events.Rewards;
 using StackFusion.Game.Gameplay.Cubes;
 using StackFusion.Game.Gameplay.Session;
+using StackFusion.Protocol.Challenges;
 using StackFusion.Protocol.Economy;
 
 namespace StackFusion.Game.Tests.Events;
@@ -26,7 +26,7 @@ public sealed class ChallengeRewardTests : IDisposable
     [Fact]
     public void Points_from_merges_become_rewards_when_the_day_ends_and_play_goes_on_in_a_new_challenge()
     {
-        _game.ChangeChallenge(challenge => challenge with { Type = "1024", Points = 7 });
+        _game.ChangeChallenge(challenge => challenge with { Type = "1024", ChallengePoint = 7 });
         ClaimMerge(IndexType.INDEX_256);
         ClaimMerge(IndexType.INDEX_512);
         var coins = _game.Hub.Coin;
@@ -173,7 +173,7 @@ public sealed class ChallengeRewardTests : IDisposable
     {
         _game.ChangeChallenge(challenge => challenge with
         {
-            Points = 2,
+            ChallengePoint = 2,
             EndDate = challenge.StartDate,
             Tasks = [challenge.Tasks[0] with { StandartReward = new("Skin", "Skin", "Star3", 1, "") }],
         });

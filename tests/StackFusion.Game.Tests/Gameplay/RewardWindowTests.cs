@@ -1,7 +1,7 @@
-using StackFusion.Game.Events.Challenges;
 using StackFusion.Game.Gameplay.Cubes;
 using StackFusion.Game.Shop.Vip;
 using StackFusion.Protocol;
+using StackFusion.Protocol.Challenges;
 using StackFusion.Protocol.Economy;
 using static StackFusion.Game.Gameplay.Cubes.IndexType;
 

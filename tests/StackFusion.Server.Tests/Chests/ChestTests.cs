@@ -18,10 +18,11 @@ public sealed class ChestTests : IDisposable
     public void Dispose() => _backend.Dispose();
 
     [Theory]
-    [InlineData("Wooden", Rarity.Common, Rarity.Uncommon, Rarity.Rare)]
-    [InlineData("Silver", Rarity.Uncommon, Rarity.Rare, Rarity.Epic)]
-    [InlineData("Golden", Rarity.Rare, Rarity.Epic, Rarity.Legendary)]
-    public void A_key_is_used_up_for_a_skin_and_the_better_rarities_come_less_often(string type, params Rarity[] order)
+    [InlineData("Wooden", RarityType.Common, RarityType.Uncommon, RarityType.Rare)]
+    [InlineData("Silver", RarityType.Uncommon, RarityType.Rare, RarityType.Epic)]
+    [InlineData("Golden", RarityType.Rare, RarityType.Epic, RarityType.Legendary)]
+    public void A_key_is_used_up_for_a_skin_and_the_better_rarities_come_less_often(
+        string type, params RarityType[] order)
     {
         const int Keys = 150;
         string[] key = [$"{type}Head", $"{type}Body", $"{type}Tail"];
@@ -141,6 +142,6 @@ public sealed class ChestTests : IDisposable
         Assert.Contains("odds of WC differ", Assert.Throws<DataFileException>(_backend.Restart).Message);
     }
 
-    private Rarity RarityOf(string skinId) => _backend.Server.Arrange(
+    private RarityType RarityOf(string skinId) => _backend.Server.Arrange(
         _player.Id, call => call.Data.Get<SkinTable>().Skins.Single(it => it.Id == skinId).Rarity);
 }

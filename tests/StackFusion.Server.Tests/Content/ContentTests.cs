@@ -23,7 +23,8 @@ public sealed class ContentTests : IDisposable
         Assert.Equal(Enumerable.Repeat("ST", 10), main["ST10"].Bundle?.BundledItems);
         Assert.Equal(500, main["Coins500"].Bundle?.BundledVirtualCurrencies?[Currency.Coins]);
         Assert.Equal(
-            """{"Name":"Star","Rarity":"Common","CollectionIncome":100}""", player.Call("GetSkinRarityInternalData")?[0]?.ToJsonString());
+            """{"Name":"Star","Rarity":"Common","CollectionIncome":100}""",
+            player.Call("GetSkinRarityInternalData")?[0]?.ToJsonString());
         Assert.Equal("""{"Name":"Common","Profit":5}""", player.Call("GetSkinProfitInternalData")?[0]?.ToJsonString());
     }
 

@@ -114,6 +114,7 @@ public sealed class RandomPlayer : IDisposable
         LedgerAudit.Check(_world.Server);
         PlayfabData.Instance?.GetCurrensyData();
         _game.WaitUntil(() => PlayfabData.Instance is { } hub && (hub.Coin, hub.ORB) == _world.Server.Arrange(
-            PlayfabAuthClient.PlayFabId, call => (call.Wallet.Balance(Currency.Coins), call.Wallet.Balance(Currency.Orb))));
+            PlayfabAuthClient.PlayFabId,
+            call => (call.Wallet.Balance(Currency.Coins), call.Wallet.Balance(Currency.Orb))));
     }
 }

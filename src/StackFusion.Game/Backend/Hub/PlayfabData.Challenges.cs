@@ -1,5 +1,5 @@
 using StackFusion.Game.Backend.Client;
-using StackFusion.Game.Events.Challenges;
+using StackFusion.Protocol.Challenges;
 
 namespace StackFusion.Game.Backend.Hub;
 

@@ -1,5 +1,6 @@
 using StackFusion.Game.Chests.Skins;
 using StackFusion.Protocol;
+using StackFusion.Protocol.Economy;
 
 namespace StackFusion.Game.Backend.Hub;
 

@@ -1,5 +1,6 @@
 using StackFusion.Game.Chests.Shows;
 using StackFusion.Game.Chests.Skins;
+using StackFusion.Protocol.Economy;
 
 namespace StackFusion.Game.Chests.LootChests;
 

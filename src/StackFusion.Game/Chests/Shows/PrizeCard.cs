@@ -1,5 +1,6 @@
 using StackFusion.Game.Chests.Skins;
 using StackFusion.Game.Gameplay.Sound;
+using StackFusion.Protocol.Economy;
 
 namespace StackFusion.Game.Chests.Shows;
 

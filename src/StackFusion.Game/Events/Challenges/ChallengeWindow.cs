@@ -3,6 +3,8 @@ using StackFusion.Game.Events.Challenges.Cells;
 using StackFusion.Game.Events.Challenges.Progress;
 using StackFusion.Game.Gameplay.Cubes;
 using StackFusion.Game.Shop.Vip;
+using StackFusion.Protocol.Challenges;
+using Task = StackFusion.Protocol.Challenges.Task;
 
 namespace StackFusion.Game.Events.Challenges;
 

@@ -1,6 +1,6 @@
 using StackFusion.Game.Backend.Hub;
-using StackFusion.Game.Events.Challenges;
 using StackFusion.Game.Events.Challenges.Cells;
+using StackFusion.Protocol.Challenges;
 
 namespace StackFusion.Game.Events.Rewards;
 

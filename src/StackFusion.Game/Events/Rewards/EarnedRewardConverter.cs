@@ -1,4 +1,4 @@
-using StackFusion.Game.Events.Challenges;
+using StackFusion.Protocol.Challenges;
 using StackFusion.Protocol.Economy;
 
 namespace StackFusion.Game.Events.Rewards;

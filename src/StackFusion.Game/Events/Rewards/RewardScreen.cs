@@ -1,8 +1,8 @@
 using StackFusion.Game.Backend.Client;
 using StackFusion.Game.Backend.Hub;
 using StackFusion.Game.Chests.LootChests;
-using StackFusion.Game.Events.Challenges;
 using StackFusion.Game.Shell.Messages;
+using StackFusion.Protocol.Challenges;
 using StackFusion.Protocol.Economy;
 
 namespace StackFusion.Game.Events.Rewards;

@@ -1,3 +1,5 @@
+using StackFusion.Protocol.Challenges;
+
 namespace StackFusion.Game.Events.Challenges.Cells;
 
 /// <summary>One reward: its picture, its count, and a mark once it is earned.</summary>

@@ -1,4 +1,5 @@
 using StackFusion.Game.Backend.Hub;
+using Task = StackFusion.Protocol.Challenges.Task;
 
 namespace StackFusion.Game.Events.Challenges.Cells;
 

@@ -1,4 +1,5 @@
 using StackFusion.Game.Backend.Hub;
+using StackFusion.Protocol.Challenges;
 
 namespace StackFusion.Game.Events.Challenges.Cells;
 

@@ -1,4 +1,5 @@
 using StackFusion.Game.Gameplay.Cubes;
+using Task = StackFusion.Protocol.Challenges.Task;
 
 namespace StackFusion.Game.Events.Challenges.Legacy;
 

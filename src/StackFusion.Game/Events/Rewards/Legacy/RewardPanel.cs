@@ -1,4 +1,4 @@
-using StackFusion.Game.Events.Challenges;
+using StackFusion.Protocol.Challenges;
 
 namespace StackFusion.Game.Events.Rewards.Legacy;
 

@@ -1,14 +1,6 @@
-namespace StackFusion.Game.Chests.Skins;
+using StackFusion.Protocol.Economy;
 
-/// <summary>How seldom a collection's skins are found.</summary>
-public enum RarityType
-{
-    Common,
-    Uncommon,
-    Rare,
-    Epic,
-    Legendary,
-}
+namespace StackFusion.Game.Chests.Skins;
 
 /// <summary>How each rarity is shown.</summary>
 public static class RarityLook

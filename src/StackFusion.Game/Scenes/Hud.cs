@@ -25,9 +25,9 @@ public sealed class Hud
     public Widget Challenge { get; } = new Widget().Sized(Length.Fill, 36);
 
     /// <summary>Each rail has room for four of <see cref="Ui.RailButton"/>.</summary>
-    public Column LeftRail { get; } = Ui.Column(Space.Tight).Hug();
+    public Column LeftRail { get; } = Ui.Column().Hug();
 
-    public Column RightRail { get; } = Ui.Column(Space.Tight).Hug();
+    public Column RightRail { get; } = Ui.Column().Hug();
 
     public Widget Boosters { get; } = new Widget().Sized(Length.Fill, 72);
 

@@ -19,12 +19,24 @@ public sealed class BackendServer : IDisposable
     /// <exception cref="DataFileException">A data file is faulty.</exception>
     public BackendServer(BackendOptions options, TimeProvider? time = null, Random? random = null, ILogger? log = null)
     {
+        // The data files and the database take about as long as each other, and the game's launch waits for both.
         _registry = new Registry(new GameData(options.ContentDir));
-        Features.Register(_registry);
+        var registering = Task.Run(() => Features.Register(_registry));
+        var database = Database.Open(options.DataDir, durable: !options.ThrowAway);
+        try
+        {
+            registering.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+
         _world = new World(
             options,
             _registry.Data,
-            Database.Open(options.DataDir, durable: !options.ThrowAway),
+            database,
             time ?? TimeProvider.System,
             random ?? new Random(),
             log ?? NullLogger.Instance);

@@ -17,14 +17,24 @@ internal static class Bitmaps
         var bitmap = new SKBitmap(width + 2 * margin, height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
         bitmap.Erase(SKColors.Empty);
         var bands = Math.Clamp(width * height / BandPixels, 1, Environment.ProcessorCount);
-        Parallel.For(0, bands, band =>
+        if (bands == 1)
+        {
+            PaintBand(0);
+        }
+        else
+        {
+            Parallel.For(0, bands, PaintBand);
+        }
+
+        return bitmap;
+
+        void PaintBand(int band)
         {
             using var canvas = new SKCanvas(bitmap);
             canvas.Translate(margin, margin);
             canvas.ClipRect(new SKRect(0, height * band / bands, width, height * (band + 1) / bands));
             paint(canvas);
-        });
-        return bitmap;
+        }
     }
 
     /// <summary>A view of the same pixels, valid for as long as the bitmap is.</summary>

@@ -12,16 +12,16 @@ public static partial class RichText
     /// <summary>The text without its tags, and the colour that the tags give each character.</summary>
     internal static (string Plain, Color?[] Colors) Parse(string text)
     {
-        var colors = new List<Color?>();
-        var (position, color) = (0, (Color?)null);
-        foreach (Match tag in Tag().Matches(text))
+        var plain = Strip(text);
+        var colors = new Color?[plain.Length];
+        var stripped = 0;
+        for (var tag = Tag().Match(text); tag.Success; tag = tag.NextMatch())
         {
-            colors.AddRange(Enumerable.Repeat(color, tag.Index - position));
-            (position, color) = (tag.Index + tag.Length, ColorOf(tag.Groups[1].Value));
+            colors.AsSpan(tag.Index - stripped).Fill(ColorOf(tag.Groups[1].Value));
+            stripped += tag.Length;
         }
 
-        colors.AddRange(Enumerable.Repeat(color, text.Length - position));
-        return (Strip(text), [.. colors]);
+        return (plain, colors);
     }
 
     private static Color? ColorOf(string name) => name switch

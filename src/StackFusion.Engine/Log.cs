@@ -7,8 +7,6 @@ public static class Log
 {
     public static void Info(string message) => Write(LogLevel.Information, message);
 
-    public static void Warning(string message) => Write(LogLevel.Warning, message);
-
     /// <summary>Something outside the game went wrong, such as a backend call.</summary>
     public static void Error(string message) => Write(LogLevel.Error, message);
 

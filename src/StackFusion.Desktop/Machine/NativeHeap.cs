@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace StackFusion.Desktop.Machine;
 
 /// <summary>The C library's allocator, from which Skia and software OpenGL take their pictures.</summary>
@@ -12,9 +10,9 @@ internal static unsafe class NativeHeap
     /// <summary>Left to itself, glibc keeps freed pictures in its heaps, which then grow with every new one.</summary>
     public static void ReturnLargeBlocks()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "mallopt", out var at))
+        if (NativeCode.Find("libc.so.6", "mallopt") is { } mallopt)
         {
-            var set = (delegate* unmanaged<int, int, int>)at;
+            var set = (delegate* unmanaged<int, int, int>)mallopt;
             _ = set(MapThreshold, Megabyte);
             _ = set(TrimThreshold, Megabyte);
         }

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using StackFusion.Desktop.Machine;
 using StackFusion.Engine.Audio;
 
 namespace StackFusion.Desktop.Sound;
@@ -40,8 +41,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>Without a sound card, ALSA would fill the terminal with complaints.</summary>
     private static void HushAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
-            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        if (NativeCode.Find("libasound.so.2", "snd_lib_error_set_handler") is { } setHandler)
         {
             _ = ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
         }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
+using StackFusion.Desktop.Machine;
 
 namespace StackFusion.Desktop.Windowing;
 
@@ -23,7 +24,7 @@ internal static unsafe partial class X11Buttons
     /// <summary>Starts listening on the open window's connection, and tells whether there is one.</summary>
     public static bool TryListen()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out _))
+        if (NativeCode.Find(NativeCode.OpenGl, nameof(glXGetCurrentDisplay)) is null)
         {
             return false;
         }
@@ -46,7 +47,7 @@ internal static unsafe partial class X11Buttons
         return _convert(display, converted, wire);
     }
 
-    [LibraryImport("libGL.so.1")]
+    [LibraryImport(NativeCode.OpenGl)]
     private static partial nint glXGetCurrentDisplay();
 
     [LibraryImport("libX11.so.6")]

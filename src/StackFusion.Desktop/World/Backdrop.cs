@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using StackFusion.Desktop.Machine;
 using StackFusion.Desktop.Painting;
 using StackFusion.Engine.Resources;
 
@@ -11,7 +12,6 @@ namespace StackFusion.Desktop.World;
 /// </summary>
 internal sealed unsafe partial class Backdrop : IDisposable
 {
-    private const string OpenGl = "libGL.so.1";
     private const int ReadFramebuffer = 0x8CA8;
     private const int ColorBuffer = 0x4000;
 
@@ -43,18 +43,18 @@ internal sealed unsafe partial class Backdrop : IDisposable
         Raylib.UpdateTexture(_picture.Texture, (void*)bitmap.GetPixels());
     }
 
-    // Mesa copies plain memory only between pictures of one format. Its windows have blue first; Raylib's have red.
+    // Mesa copies plain memory only between pictures of one format. A window has blue first, and Raylib red.
     private static void OrderBytesLikeWindow(Texture2D texture)
     {
         const int Flat = 0x0DE1, Rgba = 0x1908, Bgra = 0x80E1, Bytes = 0x1401;
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad(OpenGl, out _))
+        if (NativeCode.Find(NativeCode.OpenGl, nameof(glTexImage2D)) is not null)
         {
             Rlgl.EnableTexture(texture.Id);
             glTexImage2D(Flat, 0, Rgba, texture.Width, texture.Height, 0, Bgra, Bytes, 0);
         }
     }
 
-    [LibraryImport(OpenGl)]
+    [LibraryImport(NativeCode.OpenGl)]
     private static partial void glTexImage2D(
         int target, int level, int storedAs, int width, int height, int border, int format, int type, nint pixels);
 

@@ -20,8 +20,6 @@ public static class WidgetBuilding
 
         public T FillWidth() => widget.Wide(Length.Fill);
 
-        public T FillHeight() => widget.Tall(Length.Fill);
-
         /// <summary>Only as wide as its content.</summary>
         public T Hug() => widget.Wide(Length.Auto);
 

@@ -36,9 +36,6 @@ public sealed class TextField(TextFieldSkin _skin, string _placeholderKey) : Con
 
     public int MaxLength { get; set; } = 128;
 
-    /// <summary>Which characters may be typed or pasted.</summary>
-    public Func<char, bool> Accepts { get; set; } = _ => true;
-
     public bool IsFocused { get; private set; }
 
     private string Displayed => IsPassword ? new string('•', _text.Length) : _text;
@@ -118,7 +115,7 @@ public sealed class TextField(TextFieldSkin _skin, string _placeholderKey) : Con
     private void MoveCaret(int index) => (_caret, _allSelected) = (Math.Clamp(index, 0, _text.Length), false);
 
     private void Insert(string typed) =>
-        Replace(_caret, _caret, string.Concat(typed.Where(letter => !char.IsControl(letter) && Accepts(letter))));
+        Replace(_caret, _caret, string.Concat(typed.Where(letter => !char.IsControl(letter))));
 
     private void Replace(int start, int end, string inserted)
     {

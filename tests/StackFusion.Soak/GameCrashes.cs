@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Dapper;
-using StackFusion.HostRunner;
+using StackFusion.Processes;
 using StackFusion.Server;
 using StackFusion.Testing;
 

@@ -1,4 +1,4 @@
-using StackFusion.HostRunner;
+using StackFusion.Processes;
 using StackFusion.Protocol;
 using StackFusion.Protocol.Economy;
 using StackFusion.Protocol.Functions;

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Microsoft.Data.Sqlite;
-using StackFusion.HostRunner;
+using StackFusion.Processes;
 using StackFusion.Protocol;
 using StackFusion.Protocol.Economy;
 using StackFusion.Protocol.Functions;

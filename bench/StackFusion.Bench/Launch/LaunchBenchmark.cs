@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using StackFusion.HostRunner;
+using StackFusion.Processes;
 
 namespace StackFusion.Bench.Launch;
 

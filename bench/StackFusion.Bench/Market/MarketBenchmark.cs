@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using StackFusion.Desktop.Windowing;
-using StackFusion.HostRunner;
+using StackFusion.Processes;
 using StackFusion.Protocol;
 using StackFusion.Server;
 using StackFusion.Server.Skins;

@@ -3,7 +3,7 @@ using Nethereum.Hex.HexConvertors.Extensions;
 using Nethereum.Model;
 using Nethereum.Signer;
 using Nethereum.Util;
-using StackFusion.HostRunner;
+using StackFusion.Processes;
 using StackFusion.Protocol;
 using StackFusion.Protocol.Web3;
 using Chain = StackFusion.Protocol.Web3.Chain;

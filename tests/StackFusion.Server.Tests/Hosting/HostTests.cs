@@ -1,5 +1,5 @@
 using System.Net.Sockets;
-using StackFusion.HostRunner;
+using StackFusion.Processes;
 using StackFusion.Protocol;
 using StackFusion.Protocol.Accounts;
 using StackFusion.Protocol.Economy;

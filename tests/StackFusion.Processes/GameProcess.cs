@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using StackFusion.Desktop;
 
-namespace StackFusion.HostRunner;
+namespace StackFusion.Processes;
 
 /// <summary>The real game in a process of its own. Its executable must lie beside the caller's.</summary>
 public sealed class GameProcess(Process _process) : IDisposable

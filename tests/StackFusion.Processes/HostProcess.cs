@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Reflection;
 
-namespace StackFusion.HostRunner;
+namespace StackFusion.Processes;
 
 /// <summary>The real host in a process of its own, on a free loopback port: for tests and benchmarks.</summary>
 public sealed class HostProcess(Process _process, Uri address) : IDisposable

@@ -1,5 +1,6 @@
 using StackFusion.Engine.Widgets.Controls;
 using StackFusion.Game.Chests.Cards;
+using StackFusion.Game.Gameplay.Cubes;
 using StackFusion.Protocol.Economy;
 using StackFusion.Server.Skins;
 
@@ -45,6 +46,20 @@ public sealed class CardTests : IDisposable
 
         _game.Dismiss();
         Assert.True(_game.CanClick("BuyWoodChest"));
+    }
+
+    [Fact]
+    public void A_token_chest_that_opens_over_the_merge_reward_can_be_claimed_although_time_stands_still()
+    {
+        _game.Grant(Currency.Orb);
+        _game.Merge(IndexType.INDEX_256);
+        _game.Click("Rail_Chests", "Token_Title");
+        _game.Network.Latency = _ => 3;
+        _game.Tap(_game.Find("BuyWoodChest"));
+
+        _game.WaitUntil(() => _game.CanClick("Common_Claim"));
+
+        Assert.True(_game.IsShown(TableSteps.RewardWindow));
     }
 
     [Fact]

@@ -30,9 +30,8 @@ internal sealed class ChallengesTour : ITour
         game.Click([.. Enumerable.Repeat("Rewards_Continue", 5)]);
         game.Shot("chest");
         game.Click("Rewards_Continue");
-        game.Wait(3);
+        game.Wait(5);
         game.Shot("loot");
-
 
         game.Network.Fail("GetPlayerChallenge");
         game.Launch().Click("Challenge_Rail");

@@ -61,15 +61,16 @@ public sealed class Chest(
         _show.buttonClaim.Interactable = true;
     }
 
+    // In real time: a late answer can open the chest over the merge-reward window, under which game time stands.
     private IEnumerator<Wait> Reveal()
     {
         if (_opener.Prize is { } prize)
         {
-            yield return Wait.Seconds(0.3);
+            yield return Wait.RealSeconds(0.3);
             _show.ShowCoins();
-            yield return Wait.Seconds(0.4);
+            yield return Wait.RealSeconds(0.4);
             _show.ShowPart(prize);
-            yield return Wait.Seconds(0.1);
+            yield return Wait.RealSeconds(0.1);
         }
 
         _show.buttonClaim.Interactable = true;

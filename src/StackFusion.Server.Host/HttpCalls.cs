@@ -12,6 +12,13 @@ internal static class HttpCalls
 
     public static async Task Serve(HttpContext http, BackendServer server)
     {
+        if (!HttpMethods.IsPost(http.Request.Method))
+        {
+            http.Response.Headers.Allow = HttpMethods.Post;
+            await Answer(http, new RefusalException("Send calls by POST.", HttpStatusCode.MethodNotAllowed).ToResponse());
+            return;
+        }
+
         try
         {
             using var body = new StreamReader(http.Request.Body);

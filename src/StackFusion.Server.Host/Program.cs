@@ -18,7 +18,7 @@ try
     using var server = new BackendServer(options, log: log);
     app.UseRateLimiter();
     app.MapGet("/health", () => "OK");
-    app.MapPost("/{**operation}", http => HttpCalls.Serve(http, server));
+    app.Map("/{**operation}", http => HttpCalls.Serve(http, server));
     await app.RunAsync();
     return 0;
 }

@@ -25,8 +25,10 @@ public sealed class HostTests : IDisposable
         (await browser.GetAsync(new Uri(host.Address, "health"))).EnsureSuccessStatusCode();
         var ticket = await Ticket(game);
 
+        using var fetched = await browser.GetAsync(new Uri(host.Address, GetTitleDataRequest.Path.TrimStart('/')));
         BackendResponse[] refusals =
         [
+            new((int)fetched.StatusCode, await fetched.Content.ReadAsStringAsync()),
             await Send(game, GetTitleDataRequest.Path, null),
             await Send(game, GetTitleDataRequest.Path, ticket, "{"),
             await Send(game, GetTitleDataRequest.Path, ticket, "{}".PadRight(BackendServer.MaxRequestLength + 1)),
@@ -34,7 +36,7 @@ public sealed class HostTests : IDisposable
             await Send(game, LoginWithAndroidDeviceIDRequest.Path, null, SignIn),
         ];
 
-        Assert.Equal([401, 400, 413, 404, 429], refusals.Select(answer => answer.Status));
+        Assert.Equal([405, 401, 400, 413, 404, 429], refusals.Select(answer => answer.Status));
         Assert.All(refusals, answer => Assert.NotEmpty(BackendJson.Read<ErrorBody>(answer.Json).ErrorMessage));
         Assert.Equal(200, (await Send(game, GetTitleDataRequest.Path, ticket)).Status);
     }

@@ -3,6 +3,7 @@ using StackFusion.Game.Events.Challenges.Cells;
 using StackFusion.Game.Events.Rewards;
 using StackFusion.Game.Gameplay.Cubes;
 using StackFusion.Game.Gameplay.Session;
+using StackFusion.Game.Tests.Chests;
 using StackFusion.Protocol.Challenges;
 using StackFusion.Protocol.Economy;
 
@@ -166,6 +167,20 @@ public sealed class ChallengeRewardTests : IDisposable
         Assert.Equal(0, _game.Owned(ItemIds.WoodenChest));
         _game.Click("Close");
         Assert.False(_game.IsShown("PrizeDot"));
+    }
+
+    [Theory]
+    [InlineData(null, "It waits for you under Chests.")]
+    [InlineData("""{"coins": 5}""", "Anything that the chest gave is in your account.")]
+    public void A_chest_reward_that_does_not_show_its_loot_says_where_the_chest_went(string? answer, string message)
+    {
+        EndWith(10);
+        _game.Network.Spoil("ActivateItem", answer);
+
+        _game.Click(Accept, Continue, Continue, Continue);
+
+        Assert.EndsWith(message, _game.Dismiss());
+        _game.WaitForCube();
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using StackFusion.Game.Backend.Client;
 using StackFusion.Game.Backend.Hub;
+using StackFusion.Game.Chests;
 using StackFusion.Game.Chests.LootChests;
 using StackFusion.Game.Shell.Messages;
 using StackFusion.Protocol.Challenges;
@@ -54,8 +55,7 @@ public sealed class RewardScreen(
         if (_rewardId is ItemIds.WoodenChest or ItemIds.SilverChest or ItemIds.GoldenChest)
         {
             var chest = new { ItemId = _rewardId };
-            _backend.ExecuteCloudScript(
-                "ActivateItem", answer => Reveal(answer.Read<Loot>()), OnError, chest, logEvent: true);
+            _backend.ExecuteCloudScript("ActivateItem", OnOpened, OnError, chest, logEvent: true);
         }
         else
         {
@@ -63,25 +63,32 @@ public sealed class RewardScreen(
         }
     }
 
-    private void OnError(BackendError error)
+    private void OnOpened(FunctionResult answer)
     {
-        _playfabData.OnError(error);
-        Reveal(null);
-    }
-
-    private void Reveal(Loot? loot)
-    {
-        if (loot is null)
-        {
-            MessageManager.Instance?.ShowMessage(Loc.Get("Rewards_ChestKept"));
-        }
-        else
+        if (answer.Read<Loot>() is { } loot)
         {
             // The loot window holds the table, so the auto-player has to claim it too.
             var window = LootScreen.Open(_canvas, loot, _rewardId);
             window.StartRoutine(BotPress.WhenDue(window.Claim));
         }
+        else
+        {
+            // Not that the chest waits: the backend opened it before it answered.
+            MessageManager.Instance?.ShowMessage(ChestMessages.Malformed);
+        }
 
+        Finish();
+    }
+
+    private void OnError(BackendError error)
+    {
+        _playfabData.OnError(error);
+        MessageManager.Instance?.ShowMessage(Loc.Get("Rewards_ChestKept"));
+        Finish();
+    }
+
+    private void Finish()
+    {
         Node.Hide();
         _playfabData.GetCurrensyData();
     }

@@ -98,6 +98,21 @@ public sealed class AutoPlayerTests : AtTheTable
     }
 
     [Fact]
+    public void An_aim_holds_behind_a_window_and_shoots_once_it_has_closed()
+    {
+        OpenBot();
+        Game.Click("Bot_Done");
+        var cube = Game.Session.ReadyCube;
+        Game.Wait(0.5);
+        Game.Click("Restart");
+        Game.Wait(2);
+        Assert.True(cube is { Spawned: true, IsGone: false });
+
+        Game.Click("Close");
+        Game.WaitUntil(() => cube is { Spawned: false }, seconds: 1);
+    }
+
+    [Fact]
     public void A_restart_by_hand_calls_the_automatic_one_off()
     {
         OpenBot();

@@ -30,10 +30,16 @@ public sealed partial class IngameManager
             end += start > 0 ? ShortestBotSlide : -ShortestBotSlide;
         }
 
-        for (var elapsed = 0f; elapsed < seconds; elapsed += Clock.DeltaTime)
+        // The aim holds while a window holds the table, so that no cube is shot behind it.
+        for (var elapsed = 0f; elapsed < seconds; elapsed += pause ? 0 : Clock.DeltaTime)
         {
             cube.Rigid.Position = TableLayout.Shooter with { X = float.Lerp(start, end, elapsed / seconds) };
             yield return Wait.Frame;
+        }
+
+        if (pause)
+        {
+            yield return Wait.Until(() => !pause);
         }
 
         cube.Rigid.Position = TableLayout.Shooter with { X = end };

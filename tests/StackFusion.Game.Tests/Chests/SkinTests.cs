@@ -115,6 +115,33 @@ public sealed class SkinTests : IDisposable
         Assert.Equal((profit, profit), (Skins.GetProfit(), _game.OnBackend(ActiveSkins.Profit)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_choice_that_did_not_reach_the_backend_is_sent_again_until_it_does(bool relaunch)
+    {
+        _game.Launch().Grant("Star3");
+        _game.Network.Fail(SaveFunction);
+        _game.Click("Rail_Skins", "Level3", "Star3", "Skins_Done", "Skins_Save");
+        _game.Grant(Currency.Coins);
+        Assert.Equal(0, _game.OnBackend(ActiveSkins.Profit));
+
+        _game.Network.Restore(SaveFunction);
+        if (relaunch)
+        {
+            _game.Launch();
+        }
+        else
+        {
+            _game.Grant(Currency.Coins);
+        }
+
+        var sent = _game.Network.Count(SaveFunction);
+        _game.Grant(Currency.Coins);
+        Assert.Equal((5, 5), (Skins.GetProfit(), _game.OnBackend(ActiveSkins.Profit)));
+        Assert.Equal(sent, _game.Network.Count(SaveFunction));
+    }
+
     [Fact]
     public void The_empty_first_record_is_retried_at_the_next_start_but_never_replaces_a_saved_one()
     {

@@ -13,11 +13,12 @@ public sealed partial class PlayfabData
 
     public IReadOnlyList<SkinProfit> SkinProfits { get; private set; } = [];
 
-    public void SendJsonSkins(string json) => _backend.ExecuteCloudScript(
+    public void SendJsonSkins(string json, Action? saved = null) => _backend.ExecuteCloudScript(
         "SavePlayerActiveSkins",
         result =>
         {
             Log.Info($"The active skins are saved. {result.Text}");
+            saved?.Invoke();
 
             // Any saved record will do, or the next start would replace this one with the empty one.
             Prefs.SetInt(SkinKeys.RecordCreated, 1);
@@ -41,7 +42,8 @@ public sealed partial class PlayfabData
 
     private void CheckSkinReadbleData()
     {
-        if (Prefs.GetInt(SkinKeys.RecordCreated) == 0)
+        // An unsent choice follows with the inventory, and the empty record must not overtake it.
+        if (Prefs.GetInt(SkinKeys.RecordCreated) == 0 && Prefs.GetInt(SkinKeys.Unsent) == 0)
         {
             SendJsonSkins(BackendJson.Write(new PlayerSkins([])));
         }

@@ -7,6 +7,7 @@ public sealed partial class SkinManager
 {
     private readonly Dictionary<string, bool> skinActivateCopy = [];
     private readonly Dictionary<string, int> skinCopy = [];
+    private int _saves;
 
     private bool HasUnsavedChanges => skinActivateCopy.Any(entry => GetSkin(entry.Key).isActivated != entry.Value);
 
@@ -85,8 +86,24 @@ public sealed partial class SkinManager
         }
     }
 
-    public void SaveJsonInPlayFab() =>
-        _hub.SendJsonSkins(BackendJson.Write(new PlayerSkins([.. Active.Select(skin => new Cube(skin.nameSkin))])));
+    // Until the backend confirms the choice, it would pay for other skins than the table shows; so the choice is
+    // marked unsent, and sent again with the next inventory answer, in this scene or the next.
+    public void SaveJsonInPlayFab()
+    {
+        var attempt = ++_saves;
+        Prefs.SetInt(SkinKeys.Unsent, 1);
+        Prefs.Save();
+        _hub.SendJsonSkins(
+            BackendJson.Write(new PlayerSkins([.. Active.Select(skin => new Cube(skin.nameSkin))])),
+            () =>
+            {
+                if (attempt == _saves)
+                {
+                    Prefs.SetInt(SkinKeys.Unsent, 0);
+                    Prefs.Save();
+                }
+            });
+    }
 
     private static bool IsStored(SkinData skin) => Prefs.GetInt(SkinKeys.Cube(skin.idSkin)) == (int)skin.collection;
 

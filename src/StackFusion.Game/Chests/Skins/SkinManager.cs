@@ -68,7 +68,7 @@ public sealed partial class SkinManager(PlayfabData _hub, SkinPages _pages) : Se
             AmountOfSkinsInCube[level.Key] = level.Count(skin => skin.amount > 0);
         }
 
-        if (wasWorn && !HasUnsavedChanges)
+        if ((wasWorn || Prefs.GetInt(SkinKeys.Unsent) == 1) && !HasUnsavedChanges)
         {
             SaveJsonInPlayFab();
         }

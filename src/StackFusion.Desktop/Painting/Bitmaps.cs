@@ -1,5 +1,6 @@
 using Raylib_cs;
 using SkiaSharp;
+using StackFusion.Desktop.Machine;
 
 namespace StackFusion.Desktop.Painting;
 
@@ -16,6 +17,7 @@ internal static class Bitmaps
     {
         var bitmap = new SKBitmap(width + 2 * margin, height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
         bitmap.Erase(SKColors.Empty);
+        NativeHeap.Painted(bitmap.ByteCount);
         var bands = Math.Clamp(width * height / BandPixels, 1, Environment.ProcessorCount);
         if (bands == 1)
         {
@@ -46,6 +48,20 @@ internal static class Bitmaps
         Mipmaps = 1,
         Format = PixelFormat.UncompressedR8G8B8A8,
     };
+
+    /// <summary>Reverses the rows, for OpenGL, which counts them from the bottom.</summary>
+    public static unsafe void TurnUpsideDown(this SKBitmap bitmap)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var pixels = new Span<uint>((void*)bitmap.GetPixels(), width * height);
+        var row = new uint[width];
+        for (var (top, bottom) = (0, height - 1); top < bottom; top++, bottom--)
+        {
+            pixels.Slice(top * width, width).CopyTo(row);
+            pixels.Slice(bottom * width, width).CopyTo(pixels.Slice(top * width, width));
+            row.CopyTo(pixels.Slice(bottom * width, width));
+        }
+    }
 
     public static SKColor ToSkia(this Engine.Drawing.Color color) => new(color.R, color.G, color.B, color.A);
 }

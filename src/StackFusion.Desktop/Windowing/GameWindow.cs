@@ -63,6 +63,8 @@ public sealed class GameWindow : IDisposable
             Render(stage, Viewport);
             Raylib.SwapScreenBuffer();
         }
+
+        NativeHeap.TrimAfterPainting();
     }
 
     /// <summary>Saves the stage as a PNG file, at a multiple of the window's resolution.</summary>

@@ -28,7 +28,7 @@ internal sealed unsafe partial class Backdrop : IDisposable
         }
 
         Rlgl.BindFramebuffer(ReadFramebuffer, _picture.Id);
-        rlBlitFramebuffer(0, 0, width, height, left, bottom + height, left + width, bottom, ColorBuffer);
+        rlBlitFramebuffer(0, 0, width, height, left, bottom, left + width, bottom + height, ColorBuffer);
         Rlgl.BindFramebuffer(ReadFramebuffer, target);
     }
 
@@ -40,6 +40,8 @@ internal sealed unsafe partial class Backdrop : IDisposable
         (_sprite, _picture) = (sprite, Raylib.LoadRenderTexture(width, height));
         OrderBytesLikeWindow(_picture.Texture);
         using var bitmap = SpritePainter.Paint(sprite, width, height);
+        // Stored the way up that OpenGL counts rows, the copy needs no turn, and Mesa copies it as plain memory.
+        bitmap.TurnUpsideDown();
         Raylib.UpdateTexture(_picture.Texture, (void*)bitmap.GetPixels());
     }
 

@@ -6,7 +6,7 @@ namespace StackFusion.Desktop.Drawing;
 
 /// <summary>
 /// Keeps painted pieces on a few shared textures, so that a screen is drawn in a few batches. Past its budget it drops
-/// the pages that were drawn longest ago.
+/// the pages that were drawn longest ago, or whose pieces are mostly dead.
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
@@ -14,6 +14,9 @@ internal sealed class Atlas : IDisposable
     private const int LargestShared = PageSide * PageSide / 8;
     private const int FewestPages = 3;
     private const int ScreensKept = 4;
+
+    /// <summary>A page of which no more than this share was drawn in the last frame is mostly dead.</summary>
+    private const int MostlyDead = 4;
 
     private readonly List<AtlasPage> _pages = [];
     private long _frame;
@@ -23,6 +26,17 @@ internal sealed class Atlas : IDisposable
     {
         _frame++;
         _budgetPixels = Math.Max(FewestPages * PageSide * PageSide, ScreensKept * viewport.Width * viewport.Height);
+
+        // A text that changes every second leaves a live piece on every page in turn, so that no page is ever stale
+        // and the pages would grow for as long as the game runs. Between frames, a page over the budget whose
+        // pieces are mostly dead goes, and the few live ones are painted again where there is room.
+        if (PagedPixels() > _budgetPixels
+            && _pages.MinBy(page => page.DrawnPixels(_frame - 1)) is { } emptiest
+            && emptiest.DrawnPixels(_frame - 1) <= emptiest.Area / MostlyDead)
+        {
+            _pages.Remove(emptiest);
+            emptiest.Dispose();
+        }
     }
 
     /// <param name="known">The tiles of this kind of piece; the atlas keeps it up to date.</param>
@@ -34,7 +48,7 @@ internal sealed class Atlas : IDisposable
             tile = Add(piece, known);
         }
 
-        tile.Page.LastDrawn = _frame;
+        tile.Page.Drawn(tile, _frame);
         return tile;
     }
 
@@ -70,9 +84,21 @@ internal sealed class Atlas : IDisposable
         return _pages[^1].TryAdd(bitmap) ?? throw new UnreachableException();
     }
 
+    // A loop, since this runs in every frame and LINQ would allocate there.
+    private long PagedPixels()
+    {
+        long pixels = 0;
+        foreach (var page in _pages)
+        {
+            pixels += page.Area;
+        }
+
+        return pixels;
+    }
+
     private void MakeRoom()
     {
-        while (_pages.Sum(page => page.Area) >= _budgetPixels
+        while (PagedPixels() >= _budgetPixels
             && _pages.MinBy(page => page.LastDrawn) is { } stalest && stalest.LastDrawn < _frame)
         {
             _pages.Remove(stalest);

@@ -32,7 +32,22 @@ internal sealed class AtlasPage : IDisposable
 
     public int Area => Texture.Width * Texture.Height;
 
-    public long LastDrawn { get; set; }
+    public long LastDrawn { get; private set; }
+
+    private long _drawnPixels;
+
+    public void Drawn(Tile tile, long frame)
+    {
+        if (LastDrawn != frame)
+        {
+            (LastDrawn, _drawnPixels) = (frame, 0);
+        }
+
+        _drawnPixels += (long)(tile.Pixels.Width * tile.Pixels.Height);
+    }
+
+    /// <summary>The pixels of the pieces drawn from this page in the given frame; one drawn twice counts twice.</summary>
+    public long DrawnPixels(long frame) => LastDrawn == frame ? _drawnPixels : 0;
 
     /// <summary>Raised when the page goes, so that nothing points at it any more.</summary>
     public event Action? Dropped;

@@ -61,6 +61,12 @@ internal sealed class TableTour : ITour
     {
         for (var shot = 0; shot < 24; shot++)
         {
+            // Where a drag lets go depends on the window's pixels, and at some sizes this game is lost on the way.
+            if (game.IsShown("Lose_Title"))
+            {
+                game.Click("Lose_Restart");
+            }
+
             game.Shoot(shot * 3 % 5 * 0.9f - 1.8f);
             game.Wait(0.6);
         }

@@ -113,6 +113,23 @@ public sealed class WidgetTests : BareStage
         Assert.Equal(["1234"], Trace);
     }
 
+    [Fact]
+    public void A_press_that_ends_the_editing_clicks_the_button_that_the_editing_freed()
+    {
+        var price = new TextField(new TextFieldSkin(Plain, Plain, Font, Color.Black, Color.Black, Plain, Plain), "");
+        var sell = new Button { Interactable = false }.Sized(100).Does(() => Trace.Add(price.Text));
+        price.EditingEnded.Add(text => sell.Interactable = text.Length > 0);
+        Scene.Add(new Column(8).Containing(price.Sized(200, 40), sell));
+        Frames();
+
+        ReleasesInWorld(price.ScreenBounds.Center, price.ScreenBounds.Center);
+        "12".ToList().ForEach(Input.Type);
+        Frames();
+        ReleasesInWorld(sell.ScreenBounds.Center, sell.ScreenBounds.Center);
+
+        Assert.Equal(["12"], Trace);
+    }
+
     private Button AddButton(string note)
     {
         var button = Scene.Add(new Button().Sized(100).Does(() => Trace.Add(note)));

@@ -19,6 +19,14 @@ internal sealed class PointerRouter(Canvas _canvas, Input _input, KeyboardRouter
     public void Route()
     {
         var hit = _canvas.WidgetAt(_input.Pointer);
+        if (_input.Pressed)
+        {
+            // A press ends the editing before it takes aim, since that can free the control under it: a price is
+            // typed, and the button that sells at it is pressed straight away.
+            _keyboard.Focus(Around<Control>(hit) as TextField is { IsUsable: true } field ? field : null);
+            hit = _canvas.WidgetAt(_input.Pointer);
+        }
+
         var control = Around<Control>(hit) is { IsUsable: true } usable ? usable : null;
         Hovered?.IsHovered = false;
         Hovered = _input.Held && control != _pressed ? null : control;
@@ -32,7 +40,6 @@ internal sealed class PointerRouter(Canvas _canvas, Input _input, KeyboardRouter
         if (_input.Pressed)
         {
             _input.InterfaceHasPointer = hit is not null;
-            _keyboard.Focus(control as TextField);
             _scroller = control is { KeepsDrag: true } ? null : Around<ScrollView>(hit);
             (_pressed, _lastY, _scrolling) = (control, _input.Pointer.Y, false);
         }

@@ -199,6 +199,27 @@ public sealed class DepositTests : WalletFixture
     }
 
     [Fact]
+    public void An_unsent_deposit_is_handed_in_again_when_its_hash_is_typed_in_capitals()
+    {
+        Game.Network.Fail("SendRawTransaction");
+        Deposit(7);
+        Game.Network.Restore("SendRawTransaction");
+        var hash = Game.Prefs.GetString("LastToIngameHash");
+        Game.Launch();
+        WaitForWindow("Recovery_Title");
+        Game.Click("Close");
+        Game.OpenWallet();
+        Game.ConnectWallet();
+
+        Game.Click("Accrue_Title");
+        Game.Type("Accrue_Hash", $"0x{hash[2..].ToUpperInvariant()}");
+        Game.Click("Item_Orbs", "Accrue_Credit");
+        WaitForWindow("Bank_SuccessTitle");
+
+        Assert.Equal((67, 33), Orb);
+    }
+
+    [Fact]
     public void An_unrecorded_deposit_waits_for_its_own_account_while_another_is_signed_in()
     {
         Game.Click("Close");

@@ -80,7 +80,7 @@ public sealed partial class Bank
     {
         try
         {
-            if (PendingDeposit.Load() is { } pending && pending.Hash == hash)
+            if (PendingDeposit.Load() is { } pending && pending.Hash.Equals(hash, StringComparison.OrdinalIgnoreCase))
             {
                 await _wallet.Web3.SendRawTransaction(pending.Raw);
             }

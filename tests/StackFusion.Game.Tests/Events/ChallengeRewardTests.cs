@@ -6,6 +6,7 @@ using StackFusion.Game.Gameplay.Session;
 using StackFusion.Game.Tests.Chests;
 using StackFusion.Protocol.Challenges;
 using StackFusion.Protocol.Economy;
+using StackFusion.Server.Challenges;
 
 namespace StackFusion.Game.Tests.Events;
 
@@ -131,6 +132,22 @@ public sealed class ChallengeRewardTests : IDisposable
 
         _game.WaitForCube();
         Assert.Equal((11000, 0), (_game.Hub.Coin, _game.Hub.LiveChallenge?.ChallengePoint));
+    }
+
+    [Fact]
+    public void Rewards_accepted_on_another_device_free_the_window_although_the_next_challenge_has_points()
+    {
+        EndWith(2);
+        _game.Arrange(call =>
+        {
+            var next = ChallengeFlow.Current(call)! with { StartDate = call.Now, EndDate = DateTimeOffset.MaxValue };
+            ChallengeFlow.Save(call, next);
+        });
+
+        _game.Click(Accept, Continue);
+
+        _game.WaitForCube();
+        Assert.Equal(2, _game.Hub.LiveChallenge?.ChallengePoint);
     }
 
     [Theory]

@@ -21,8 +21,10 @@ public sealed class AcceptRewardButton(
         Listen(_button.Clicked, OnAccept);
         Listen(_playfabData.ChallengeChanged, () =>
         {
-            // Only a grant ends a challenge with rewards: its answer was lost, or another device accepted.
-            if (_playfabData.PlayerChallenge is not { AnyTaskReached: true })
+            // Only a grant ends a challenge with rewards: its answer was lost, or another device accepted and may
+            // already have earned points in the next one.
+            var pending = _acceptRewardWindow.Pending;
+            if (pending is not null && _playfabData.PlayerChallenge?.StartDate != pending.StartDate)
             {
                 AddToRewardPool();
             }

@@ -14,6 +14,7 @@ internal sealed class AtlasPage : IDisposable
     private const int ShelfStep = 8;
 
     private readonly List<(int Top, int Height, int Used)> _shelves = [];
+    private long _drawnPixels;
 
     public AtlasPage(int width, int height)
     {
@@ -33,8 +34,6 @@ internal sealed class AtlasPage : IDisposable
     public int Area => Texture.Width * Texture.Height;
 
     public long LastDrawn { get; private set; }
-
-    private long _drawnPixels;
 
     public void Drawn(Tile tile, long frame)
     {

@@ -10,6 +10,9 @@ internal static unsafe class NativeHeap
     /// <summary>A frame that paints this much has opened a screen; the play's small texts stay far below it.</summary>
     private const long TrimAfterBytes = 4L * Megabyte;
 
+    // Looked up once: it is called after every new screen.
+    private static readonly nint? Trim = NativeCode.Find("libc.so.6", "malloc_trim");
+
     private static long _paintedBytes;
 
     /// <summary>Left to itself, glibc keeps freed pictures in its heaps, which then grow with every new one.</summary>
@@ -37,7 +40,7 @@ internal static unsafe class NativeHeap
             return;
         }
 
-        if (NativeCode.Find("libc.so.6", "malloc_trim") is { } trim)
+        if (Trim is { } trim)
         {
             _ = ((delegate* unmanaged<nuint, int>)trim)(0);
         }

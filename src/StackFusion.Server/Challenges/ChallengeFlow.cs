@@ -96,17 +96,22 @@ public static class ChallengeFlow
         Save(call, challenge.WithPoints(challenge.ChallengePoint + points));
     }
 
-    /// <summary>The game's "VIP" argument only says what it shows; the inventory says who is one.</summary>
-    private static void AcceptRewards(Call call)
+    /// <summary>
+    /// The game's "VIP" argument only says what it shows. The inventory says who is one, and the answer tells the
+    /// game, so that it shows what was granted.
+    /// </summary>
+    private static AcceptedRewards AcceptRewards(Call call)
     {
         var challenge = Current(call);
         Refuse.If(challenge is null, "There are no rewards to accept.");
         Refuse.Unless(challenge.IsOver(call.Now), "The challenge is still running.");
-        foreach (var reward in challenge.EarnedRewards(call.IsVip))
+        var vip = call.IsVip;
+        foreach (var reward in challenge.EarnedRewards(vip))
         {
             call.Grant(reward.Id, reward.Count);
         }
 
         End(call);
+        return new AcceptedRewards(vip);
     }
 }

@@ -65,6 +65,26 @@ public sealed class ChallengeRewardTests : IDisposable
         Assert.Equal(4, _game.All<FreeRewardCell>().Count());
     }
 
+    [Theory]
+    [InlineData(2, new[] { "x4000 PEB", "x2 Standard ticket", "x4 Bombs", "x1 Wooden chest" })]
+    [InlineData(1, new[] { "x1000 PEB", "x1 Bombs", "x1 Wooden chest" })]
+    public void The_screens_show_what_the_backend_granted_also_when_vip_has_lapsed_unseen(int vipDays, string[] shown)
+    {
+        _game.Grant(ItemIds.Vip, vipDays);
+        EndWith(10);
+
+        _game.Click(Accept);
+        var screens = new List<string>();
+        while (_game.CanClick(Continue))
+        {
+            screens.Add(string.Join(' ', ShownReward));
+            _game.Click(Continue);
+        }
+
+        Assert.Equal(shown, screens);
+        ClaimLoot();
+    }
+
     [Fact]
     public void An_impatient_player_beside_the_auto_player_accepts_and_opens_only_once()
     {

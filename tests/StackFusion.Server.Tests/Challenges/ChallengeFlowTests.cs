@@ -125,8 +125,9 @@ public sealed class ChallengeFlowTests : IDisposable
         _player.IsRefused("TryAcceptRewards", claim);
         _backend.Clock.Advance(Day);
 
-        _player.Call("TryAcceptRewards", claim);
+        var answer = _player.Call("TryAcceptRewards", claim);
 
+        Assert.Equal(vip, (bool?)answer?["VIP"]);
         Assert.Equal((before.Coins + coins, before.Bombs + bombs, before.Tickets + tickets, 1), Owned());
         Assert.Null(Challenge);
         _player.IsRefused("TryAcceptRewards", claim);

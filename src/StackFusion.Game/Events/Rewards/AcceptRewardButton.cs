@@ -1,5 +1,6 @@
 using StackFusion.Game.Backend.Client;
 using StackFusion.Game.Backend.Hub;
+using StackFusion.Protocol.Challenges;
 
 namespace StackFusion.Game.Events.Rewards;
 
@@ -26,7 +27,7 @@ public sealed class AcceptRewardButton(
             var pending = _acceptRewardWindow.Pending;
             if (pending is not null && _playfabData.PlayerChallenge?.StartDate != pending.StartDate)
             {
-                AddToRewardPool();
+                AddToRewardPool(_playfabData.VIP);
             }
         });
     }
@@ -42,7 +43,8 @@ public sealed class AcceptRewardButton(
 
     private void OnAcceptResult(FunctionResult result)
     {
-        AddToRewardPool();
+        // The backend grants by its own records, in which VIP may have lapsed without this game knowing.
+        AddToRewardPool(result.Read<AcceptedRewards>()?.VIP ?? _playfabData.VIP);
         _playfabData.GetPlayerChallenge();
     }
 
@@ -57,7 +59,7 @@ public sealed class AcceptRewardButton(
         }
     }
 
-    private void AddToRewardPool()
+    private void AddToRewardPool(bool vip)
     {
         if (_acceptRewardWindow.Pending is null)
         {
@@ -65,7 +67,7 @@ public sealed class AcceptRewardButton(
         }
 
         _button.Interactable = false;
-        _rewardScreenPool.SetRewards(_acceptRewardWindow.TakeRewards());
+        _rewardScreenPool.SetRewards(_acceptRewardWindow.TakeRewards(vip));
         _playfabData.GetCurrensyData();
         InvokeInRealTime(_acceptRewardWindow.Close, CloseDelay);
     }

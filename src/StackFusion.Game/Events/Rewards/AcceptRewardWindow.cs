@@ -10,10 +10,10 @@ public sealed class AcceptRewardWindow(PlayfabData _playfabData, Window _window,
     /// <summary>The finished challenge, from the window's opening until its rewards are granted.</summary>
     public Challenge? Pending { get; private set; }
 
-    /// <summary>What was earned; the window then has nothing left to accept.</summary>
-    public IReadOnlyList<Reward> TakeRewards()
+    /// <summary>What was earned, with the VIP rewards or without; the window then has nothing left to accept.</summary>
+    public IReadOnlyList<Reward> TakeRewards(bool vip)
     {
-        var earned = Pending?.EarnedRewards(_playfabData.VIP).ToList() ?? [];
+        var earned = Pending?.EarnedRewards(vip).ToList() ?? [];
         Pending = null;
         return earned;
     }

@@ -1,4 +1,8 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using StackFusion.Protocol;
 using StackFusion.Protocol.Challenges;
+using StackFusion.Protocol.Functions;
 using StackFusion.Server.Challenges;
 
 namespace StackFusion.Testing;
@@ -20,6 +24,18 @@ public static class ChallengeSteps
         }
 
         public void SetChallengePoints(int points) => game.ChangeChallenge(challenge => challenge.WithPoints(points));
+
+        /// <summary>Runs a server function as the player's other device would, behind this game's back.</summary>
+        public JsonNode? CallElsewhere(string function, object? parameter = null)
+        {
+            var ticket = game.Network.Sent.Last(call => call.Request.Bearer is not null).Request.Bearer;
+            var call = new ExecuteCloudScriptRequest(function, JsonSerializer.SerializeToNode(parameter));
+            var answer = game.World.Server.Dispatch(
+                new BackendRequest(ExecuteCloudScriptRequest.Path, ticket, BackendJson.Write(call)));
+            return answer.Status == 200
+                ? BackendJson.Read<ExecuteCloudScriptResult>(answer.Json).FunctionResult
+                : throw new InvalidOperationException(answer.Json);
+        }
 
         /// <summary>Lets a day pass, and waits for the game to notice.</summary>
         public void EndDay()

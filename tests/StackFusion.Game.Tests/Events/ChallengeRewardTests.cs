@@ -164,10 +164,49 @@ public sealed class ChallengeRewardTests : IDisposable
             ChallengeFlow.Save(call, next);
         });
 
-        _game.Click(Accept, Continue);
+        _game.Click(Accept);
 
         _game.WaitForCube();
         Assert.Equal(2, _game.Hub.LiveChallenge?.ChallengePoint);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Rewards_accepted_and_opened_on_another_device_are_not_announced_here(bool pressed)
+    {
+        EndWith(10);
+        _game.CallElsewhere("TryAcceptRewards", new { VIP = false });
+        _game.CallElsewhere("ActivateItem", new { ItemId = ItemIds.WoodenChest });
+
+        if (pressed)
+        {
+            _game.Click(Accept);
+        }
+        else
+        {
+            _game.Hub.GetPlayerChallenge();
+            _game.Settle();
+        }
+
+        Assert.False(_game.CanClick(Continue));
+        _game.WaitForCube();
+        Assert.Equal(_game.Balance(Currency.Coins), _game.Hub.Coin);
+    }
+
+    [Fact]
+    public void Rewards_granted_here_are_shown_although_the_next_challenge_is_seen_before_the_grant_answers()
+    {
+        EndWith(2);
+        var legs = new Queue<double>([0, 3]);
+        _game.Network.Latency = call =>
+            call.Name == "TryAcceptRewards" && legs.TryDequeue(out var seconds) ? seconds : 0;
+
+        _game.Tap(_game.Find(Accept));
+        _game.Hub.GetPlayerChallenge();
+        _game.Settle();
+
+        Assert.Equal(["x1000", "PEB"], ShownReward);
     }
 
     [Theory]

@@ -14,20 +14,35 @@ public sealed class AcceptRewardButton(
 {
     private const float CloseDelay = 1;
 
+    private bool _accepting;
+
+    // An acceptance that got no answer may have been granted all the same.
+    private bool _unanswered;
+
     protected override void OnEnable()
     {
         _button.Interactable = true;
         _failure.Hide();
+        (_accepting, _unanswered) = (false, false);
         StartRoutine(BotAcceptReward());
         Listen(_button.Clicked, OnAccept);
         Listen(_playfabData.ChallengeChanged, () =>
         {
-            // Only a grant ends a challenge with rewards: its answer was lost, or another device accepted and may
-            // already have earned points in the next one.
+            // Only a grant ends a challenge with rewards: this device's, whose answer was lost, or another device's,
+            // whose next challenge may already have points. An acceptance under way tells by its own answer.
             var pending = _acceptRewardWindow.Pending;
-            if (pending is not null && _playfabData.PlayerChallenge?.StartDate != pending.StartDate)
+            if (pending is null || _accepting || _playfabData.PlayerChallenge?.StartDate == pending.StartDate)
+            {
+                return;
+            }
+
+            if (_unanswered)
             {
                 AddToRewardPool(_playfabData.VIP);
+            }
+            else
+            {
+                AcceptedElsewhere();
             }
         });
     }
@@ -38,11 +53,14 @@ public sealed class AcceptRewardButton(
     {
         _button.Interactable = false;
         _failure.Hide();
+        _accepting = true;
         _playfabData.AcceptRewards(OnAcceptResult, OnAcceptError);
     }
 
     private void OnAcceptResult(FunctionResult result)
     {
+        _accepting = false;
+
         // The backend grants by its own records, in which VIP may have lapsed without this game knowing.
         AddToRewardPool(result.Read<AcceptedRewards>()?.VIP ?? _playfabData.VIP);
         _playfabData.GetPlayerChallenge();
@@ -50,6 +68,10 @@ public sealed class AcceptRewardButton(
 
     private void OnAcceptError(BackendError error)
     {
+        _accepting = false;
+
+        // A refusal changed nothing; any other failure may have come after the grant.
+        _unanswered |= error.Status is not (>= 400 and < 500);
         _button.Interactable = _acceptRewardWindow.Pending is not null;
         _failure.Show();
         _playfabData.GetPlayerChallenge();
@@ -70,5 +92,12 @@ public sealed class AcceptRewardButton(
         _rewardScreenPool.SetRewards(_acceptRewardWindow.TakeRewards(vip));
         _playfabData.GetCurrensyData();
         InvokeInRealTime(_acceptRewardWindow.Close, CloseDelay);
+    }
+
+    /// <summary>The rewards reach the balances, but this device did not receive them, so it shows none.</summary>
+    private void AcceptedElsewhere()
+    {
+        _playfabData.GetCurrensyData();
+        _acceptRewardWindow.Dismiss();
     }
 }

@@ -20,6 +20,13 @@ public sealed class AcceptRewardWindow(PlayfabData _playfabData, Window _window,
 
     public void Close() => _window.Hide();
 
+    /// <summary>Closes the window at once, leaving its rewards unshown.</summary>
+    public void Dismiss()
+    {
+        Pending = null;
+        Close();
+    }
+
     protected override void OnEnable()
     {
         Listen(_playfabData.RewardsEarned, Show);

@@ -209,6 +209,19 @@ public sealed class ChallengeRewardTests : IDisposable
         Assert.Equal(["x1000", "PEB"], ShownReward);
     }
 
+    [Fact]
+    public void A_chest_reward_opened_on_another_device_meanwhile_is_not_said_to_wait()
+    {
+        EndWith(10);
+        _game.Click(Accept, Continue, Continue);
+        _game.CallElsewhere("ActivateItem", new { ItemId = ItemIds.WoodenChest });
+
+        _game.Click(Continue);
+
+        Assert.Equal("This chest has been opened already. What it gave is in your account.", _game.Dismiss());
+        _game.WaitForCube();
+    }
+
     [Theory]
     [InlineData("GetPlayerChallenge")]
     [InlineData("GetChallengeDuration")]

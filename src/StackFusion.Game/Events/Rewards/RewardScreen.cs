@@ -83,7 +83,9 @@ public sealed class RewardScreen(
     private void OnError(BackendError error)
     {
         _playfabData.OnError(error);
-        MessageManager.Instance?.ShowMessage(Loc.Get("Rewards_ChestKept"));
+
+        // The backend refuses only a chest that the account no longer holds, such as one opened on another device.
+        MessageManager.Instance?.ShowMessage(Loc.Get(error.IsByRule ? "Rewards_ChestOpened" : "Rewards_ChestKept"));
         Finish();
     }
 

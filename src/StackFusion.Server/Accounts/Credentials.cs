@@ -22,6 +22,10 @@ internal sealed record Credentials(
             """,
             new { email });
 
+    public static bool ExistFor(CallContext context, string playerId) =>
+        context.Db.ExecuteScalar<bool>(
+            "SELECT count(*) FROM credentials WHERE player_id = @playerId", new { playerId });
+
     /// <summary>The address as it is stored and compared; fails the call when the text is no bare address.</summary>
     public static string Address(string text)
     {

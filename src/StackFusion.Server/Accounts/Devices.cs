@@ -11,10 +11,15 @@ internal static class Devices
 {
     private const int MaxIdLength = 256;
 
+    /// <summary>
+    /// Enters the device's guest account. An account that has an e-mail address opens only with its password, so its
+    /// device goes on as a new guest, which is also how logging out leaves the account on the computer that
+    /// registered it.
+    /// </summary>
     public static LoginResult SignIn(CallContext context, LoginWithAndroidDeviceIDRequest request)
     {
         var hash = Hash(request.AndroidDeviceId);
-        if (OwnerOf(context, hash) is { } owner)
+        if (OwnerOf(context, hash) is { } owner && !Credentials.ExistFor(context, owner))
         {
             return Players.SignIn(context.As(owner), request.Region);
         }

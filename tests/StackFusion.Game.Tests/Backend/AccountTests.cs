@@ -37,6 +37,25 @@ public sealed class AccountTests : IDisposable
         Assert.DoesNotContain(Password, _game.Device.SavedPrefs + string.Concat(_game.Log.Lines));
     }
 
+    [Fact]
+    public void Logging_out_where_the_account_was_registered_leaves_it_to_its_address()
+    {
+        var ada = _game.Launch().PlayerId;
+        _game.Register(Email, Password);
+        _game.Grant(Currency.Coins, 7);
+
+        LogOut();
+        var guest = _game.PlayerId;
+        Assert.NotEqual(ada, guest);
+        Assert.True(_game.Sees("10000 PEB"));
+        Assert.Equal(Loc.Get("RegistrationCompleted"), _game.Register("bob@example.org", Password));
+        Assert.Equal(guest, _game.PlayerId);
+
+        LogOut();
+        _game.SignIn(Email, Password);
+        Assert.Equal((ada, 10_007), (_game.PlayerId, _game.Hub.Coin));
+    }
+
     [Theory]
     [InlineData("", "", "PasswordsDoNotMatch")]
     [InlineData("sixsix", "sixsiX", "PasswordsDoNotMatch")]
@@ -177,6 +196,13 @@ public sealed class AccountTests : IDisposable
 
         _game.WaitForMainScene();
         Assert.Equal(asAda, _game.PlayerId == ada);
+    }
+
+    private void LogOut()
+    {
+        _game.OpenMenu("Menu_Account");
+        _game.Click("Account_LogOut");
+        _game.WaitForMainScene();
     }
 
     private string RegisterElsewhere(Action<TestGame>? play = null)

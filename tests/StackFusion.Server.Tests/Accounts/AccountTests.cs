@@ -80,6 +80,20 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void A_registered_account_is_left_to_its_address_and_its_device_goes_on_as_a_new_guest()
+    {
+        var tablet = _backend.NewPlayer("tablet");
+        var ada = Register();
+
+        var guest = _backend.NewPlayer("ada's phone");
+        Assert.NotEqual(ada.Id, guest.Id);
+        Assert.Equal(guest.Id, _backend.NewPlayer("ada's phone").Id);
+        Assert.Equal(tablet.Id, _backend.NewPlayer("tablet").Id);
+        Assert.Equal(ada.Id, _backend.Send(new LoginWithEmailAddressRequest(Email, Password)).PlayFabId);
+        guest.Send(new AddUsernamePasswordRequest("bob@example.org", $"{guest.Id}42", Password));
+    }
+
+    [Fact]
     public void Only_a_forced_link_takes_a_device_from_another_account()
     {
         var owner = _backend.NewPlayer("phone");

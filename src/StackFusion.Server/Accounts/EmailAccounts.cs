@@ -8,6 +8,8 @@ namespace StackFusion.Server.Accounts;
 /// <summary>Registering a guest account under an e-mail address, and signing in with it.</summary>
 internal static class EmailAccounts
 {
+    private const string InUse = "This e-mail address is already in use.";
+
     private static readonly Pace SignInPace = new("SignIn", TimeSpan.FromMinutes(1), Burst: 10);
 
     public static async Task<EmptyResult> Register(Caller caller, AddUsernamePasswordRequest request)
@@ -21,10 +23,21 @@ internal static class EmailAccounts
         Refuse.UnlessValid(
             request.Password.Length is >= 6 and <= 100, "Password", "A password has 6 to 100 characters.");
 
-        var hash = new Passwords(caller.World.Options).Hash(request.Password);
+        // An answer that was lost leaves the game to send the same again, which must then succeed.
+        var passwords = new Passwords(caller.World.Options);
+        var registered = await caller.Transact(context => HashIfOwn(context, email, playerId));
+        if (registered is not null && passwords.Matches(registered, request.Password))
+        {
+            // Read again: the password may have changed while it was being checked.
+            await caller.Transact(context => Refuse.Unless(
+                Credentials.Find(context, email)?.PasswordHash == registered, InUse));
+            return new EmptyResult();
+        }
+
+        var hash = passwords.Hash(request.Password);
         await caller.Transact(context =>
         {
-            Refuse.If(Credentials.Find(context, email) is not null, "This e-mail address is already in use.");
+            Refuse.If(Credentials.Find(context, email) is not null, InUse);
             var added = context.Db.Execute(
                 """
                 INSERT INTO credentials (player_id, email, username, password_hash)
@@ -34,6 +47,18 @@ internal static class EmailAccounts
             Refuse.If(added == 0, "This account already has an e-mail address.");
         });
         return new EmptyResult();
+    }
+
+    /// <summary>The password's hash when the address is the player's own. Checking it counts as a sign-in.</summary>
+    private static string? HashIfOwn(CallContext context, string email, string playerId)
+    {
+        if (Credentials.Find(context, email) is not { } account || account.PlayerId != playerId)
+        {
+            return null;
+        }
+
+        SignInPace.Take(context, email);
+        return account.PasswordHash;
     }
 
     public static async Task<LoginResult> SignIn(Caller caller, LoginWithEmailAddressRequest request)

@@ -56,6 +56,26 @@ public sealed class AccountTests : IDisposable
         Assert.Equal((ada, 10_007), (_game.PlayerId, _game.Hub.Coin));
     }
 
+    [Fact]
+    public void Registering_again_after_a_lost_answer_goes_on_as_after_a_first_success()
+    {
+        var guest = _game.Launch().PlayerId;
+        _game.Network.Fail("AddUsernamePassword", Mishap.AnswerLost);
+        _game.OpenAccountForm(signIn: false);
+        _game.FillRegistration(Email, Password);
+        _game.Click("Account_Register");
+        _game.Settle();
+        _game.Dismiss();
+
+        _game.Network.Restore("AddUsernamePassword");
+        _game.Click("Account_Register");
+        _game.WaitForMainScene();
+
+        Assert.Equal((guest, Loc.Get("RegistrationCompleted")), (_game.PlayerId, _game.Dismiss()));
+        _game.Network.Fail(GuestSignIn);
+        Assert.Equal(guest, _game.Launch().PlayerId);
+    }
+
     [Theory]
     [InlineData("", "", "PasswordsDoNotMatch")]
     [InlineData("sixsix", "sixsiX", "PasswordsDoNotMatch")]

@@ -93,6 +93,31 @@ public sealed class AccountTests : IDisposable
         guest.Send(new AddUsernamePasswordRequest("bob@example.org", $"{guest.Id}42", Password));
     }
 
+    [Theory]
+    [InlineData(Password, 200)]
+    [InlineData("other horse", 409)]
+    public void Registering_again_with_the_same_address_succeeds_only_with_the_same_password(
+        string password, int status)
+    {
+        var player = Register();
+
+        var again = player.TrySend(new AddUsernamePasswordRequest(" Ada@Example.org", $"{player.Id}17", password));
+        Assert.Equal(status, again.Status);
+        var login = _backend.Send(new LoginWithEmailAddressRequest(Email, Password, GetUserAccountInfo: true));
+        Assert.Equal(($"{player.Id}42", 400), (login.AccountInfo?.Username, SignIn("other horse").Status));
+    }
+
+    [Fact]
+    public void Registering_again_cannot_be_used_to_guess_the_password()
+    {
+        var player = Register();
+        var guesses = Enumerable.Range(0, 10)
+            .Select(guess => player.TrySend(new AddUsernamePasswordRequest(Email, "ADA12", $"guess {guess}")).Status);
+
+        Assert.All(guesses, status => Assert.Equal(409, status));
+        Assert.Equal(429, player.TrySend(new AddUsernamePasswordRequest(Email, "ADA12", Password)).Status);
+    }
+
     [Fact]
     public void Only_a_forced_link_takes_a_device_from_another_account()
     {

@@ -11,11 +11,12 @@ public sealed class MainScene : SceneFrame
     public MainScene(BackendClient backend, GameSettings settings)
         : base(backend, settings)
     {
-        Hub = AddService(new PlayfabData(backend, Base, Reconnect));
+        Hub = AddService(new PlayfabData(backend, Base, Reconnect, SessionEnded));
         AddService(new AlarmManager(Hub));
         Hud = new Hud(Hub);
         Base.Add(Hud.Root);
         Reconnect.Node.Attach(new PauseWhileOpen());
+        SessionEnded.Node.Attach(new PauseWhileOpen());
     }
 
     public PlayfabData Hub { get; }

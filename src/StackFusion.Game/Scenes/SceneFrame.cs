@@ -1,3 +1,4 @@
+using StackFusion.Game.Backend.Account;
 using StackFusion.Game.Backend.Client;
 using StackFusion.Game.Shell.Analytics;
 using StackFusion.Game.Shell.Messages;
@@ -17,7 +18,7 @@ public class SceneFrame
         var messages = AddService(new MessageManager(dialog));
         AddService(new LoadingPanel(loading, messages));
         AddService(new Analytic());
-        Root = Ui.Stack(_services, Base, Windows, loading, Sheets, Reconnect.Node, dialog.Node);
+        Root = Ui.Stack(_services, Base, Windows, loading, Sheets, Reconnect.Node, SessionEnded.Node, dialog.Node);
     }
 
     public BackendClient Backend { get; }
@@ -36,6 +37,8 @@ public class SceneFrame
     public Widget Sheets { get; } = new Widget().Fill();
 
     public ReconnectPopUp Reconnect { get; } = ReconnectPopUp.Build();
+
+    public SessionEndedPopUp SessionEnded { get; } = SessionEndedPopUp.Build();
 
     /// <summary>Puts a component on an object that stays active. Services start in order, before any widget.</summary>
     public T AddService<T>(T service)

@@ -5,6 +5,7 @@ using StackFusion.Engine.Resources;
 using StackFusion.Game.Gameplay.Cubes;
 using StackFusion.Game.Gameplay.Session;
 using StackFusion.Protocol.Economy;
+using StackFusion.Server.Accounts;
 using StackFusion.Server.Skins;
 
 namespace StackFusion.Game.Tests.Backend;
@@ -182,6 +183,29 @@ public sealed class AccountTests : IDisposable
 
         _game.WaitForMainScene();
         Assert.Equal(3, _game.Network.Count(GuestSignIn));
+    }
+
+    [Fact]
+    public void A_session_ended_elsewhere_is_told_at_the_first_refusal_and_the_player_signs_in_again()
+    {
+        RegisterElsewhere();
+        _game.Launch().SignIn(Email, Password);
+        _game.EarnReward();
+        _game.World.Server.Arrange(_game.PlayerId, Sessions.CloseAll);
+
+        _game.Click("Reward_Claim");
+        _game.Hub.GetCurrensyData();
+        _game.Settle();
+        Assert.True(_game.SeesKey("Session_EndedText"));
+        Assert.False(_game.CanClick("Reconnect_Retry") || _game.CanShoot);
+        Assert.Equal(10_007, _game.Balance(Currency.Coins));
+
+        _game.Click("Session_SignInAgain");
+        _game.WaitUntil(() => _game.Network.Count(EmailSignIn) == 2);
+        _game.WaitForMainScene();
+        _game.EarnReward();
+        _game.Click("Reward_Claim");
+        Assert.True(_game.Sees("10017 PEB"));
     }
 
     [Theory]

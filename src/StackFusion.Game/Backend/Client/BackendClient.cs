@@ -9,12 +9,26 @@ namespace StackFusion.Game.Backend.Client;
 /// </summary>
 public sealed partial class BackendClient(IBackendTransport _transport)
 {
+    // The wallet's calls carry a token of their own, which may lapse while the player's session goes on.
+    private const string PlayerCalls = "/client/";
+
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
+
+    private string? _refusedTicket;
 
     /// <summary>The signed-in player's ticket, which goes with every call.</summary>
     public string? SessionTicket { private get; set; }
 
     public string TitleId { get; set; } = "";
+
+    /// <summary>
+    /// Raised once per ticket, before the failure callback, when the backend no longer knows the player's session,
+    /// as after a new password elsewhere.
+    /// </summary>
+    public Signal SessionEnded { get; } = new();
+
+    /// <summary>The backend has refused the ticket that goes with the calls, so every call will fail.</summary>
+    public bool IsSessionOver => _refusedTicket is not null && _refusedTicket == SessionTicket;
 
     /// <param name="bearer">Sent in place of the session ticket.</param>
     public void Send<TRequest, TResult>(
@@ -30,11 +44,26 @@ public sealed partial class BackendClient(IBackendTransport _transport)
             answer =>
             {
                 timeout.Dispose();
-                scene.Post(Outcome(answer, onSuccess, onError));
+                scene.Post(Outcome(answer, onSuccess, error =>
+                {
+                    NoteRefusal(call, error);
+                    onError(error);
+                }));
             },
             CancellationToken.None,
             TaskContinuationOptions.ExecuteSynchronously,
             TaskScheduler.Default);
+    }
+
+    // A refusal of an older ticket says nothing about the one in use now.
+    private void NoteRefusal(BackendRequest call, BackendError error)
+    {
+        if (error.IsUnauthorized && call.Path.StartsWith(PlayerCalls, StringComparison.Ordinal)
+            && call.Bearer is not null && call.Bearer == SessionTicket && !IsSessionOver)
+        {
+            _refusedTicket = call.Bearer;
+            SessionEnded.Raise();
+        }
     }
 
     private static Action Outcome<TResult>(

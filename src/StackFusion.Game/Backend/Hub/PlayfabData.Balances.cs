@@ -81,7 +81,7 @@ public sealed partial class PlayfabData
     private void OnRefreshError(BackendError error)
     {
         Log.Error($"[Playfab] {error.ErrorMessage}");
-        if (_refreshApplied == 0 || error.IsUnauthorized)
+        if (_refreshApplied == 0)
         {
             ProblemsWithReceivePlayfabData();
         }

@@ -58,7 +58,7 @@ public sealed partial class PlayfabData
         void Failed(BackendError error)
         {
             Log.Error(error.ErrorMessage);
-            ProblemsWithReceivePlayfabData(error.IsUnauthorized ? null : reconnect);
+            ProblemsWithReceivePlayfabData(reconnect);
         }
     }
 

@@ -1,3 +1,4 @@
+using StackFusion.Game.Backend.Account;
 using StackFusion.Game.Backend.Client;
 using StackFusion.Game.Scenes;
 using StackFusion.Game.Shell.Analytics;
@@ -10,7 +11,8 @@ namespace StackFusion.Game.Backend.Hub;
 /// The data hub: the one copy in memory of what the backend holds for the player. It loads at start, refreshes on
 /// request and announces what came; it changes no balance itself.
 /// </summary>
-public sealed partial class PlayfabData(BackendClient _backend, Widget _mainCanvasGroup, ReconnectPopUp _reconnectPopUp)
+public sealed partial class PlayfabData(
+    BackendClient _backend, Widget _mainCanvasGroup, ReconnectPopUp _reconnectPopUp, SessionEndedPopUp _sessionEnded)
     : Service<PlayfabData>
 {
     private const float DimmedAlpha = 0.7f;
@@ -22,6 +24,12 @@ public sealed partial class PlayfabData(BackendClient _backend, Widget _mainCanv
     /// <summary>Shows the reconnect popup. Unless told otherwise, its button signs in and loads anew.</summary>
     public void ProblemsWithReceivePlayfabData(Action? retry = null)
     {
+        // Trying again cannot help then, and the player is already asked to sign in again.
+        if (_backend.IsSessionOver)
+        {
+            return;
+        }
+
         LoadingPanel.Instance?.TurnOff();
         _reconnectPopUp.Show(retry ?? (() => LoadScene.LoadSceneName(SceneNames.Login)));
     }
@@ -30,6 +38,7 @@ public sealed partial class PlayfabData(BackendClient _backend, Widget _mainCanv
     {
         SetMainScreenReady(false);
         RegisterIfFirst();
+        Listen(_backend.SessionEnded, _sessionEnded.Show);
         Analytic.SendDirectly("LoadMainScene");
         StartRoutine(LoadData());
     }

@@ -1,8 +1,9 @@
+using StackFusion.Server.Accounts;
 using StackFusion.Testing;
 
 namespace StackFusion.Tour.Tours;
 
-/// <summary>Registering and signing in, and the login scene when that fails.</summary>
+/// <summary>Registering and signing in, a session that ended elsewhere, and the login scene when that fails.</summary>
 internal sealed class AccountTour : ITour
 {
     public void Walk(TourGame game)
@@ -21,6 +22,11 @@ internal sealed class AccountTour : ITour
         game.Dismiss();
         game.OpenMenu("Menu_Account");
         game.Shot("registered");
+        game.Click("Close");
+        game.World.Server.Arrange(game.PlayerId, Sessions.CloseAll);
+        game.Hub.GetCurrensyData();
+        game.Settle();
+        game.Shot("session-ended");
 
         game.Network.Weather = _ => Mishap.Unreachable;
         game.Boot();

@@ -1,5 +1,6 @@
 using StackFusion.Engine.Platform;
 using StackFusion.Engine.Widgets.Controls;
+using StackFusion.Game.Market.Navigation;
 using StackFusion.Server.Skins;
 using static StackFusion.Testing.MarketSteps;
 
@@ -44,6 +45,26 @@ public sealed class BrowsingTests : MarketTestBase
         Game.Wait(5);
 
         Assert.Equal(skins.Count, Showcases.Count());
+    }
+
+    [Theory]
+    [InlineData("Market_Buy")]
+    [InlineData("Menu", "Market_Buy")]
+    public void Choosing_the_open_window_again_keeps_its_order_and_place(params string[] choice)
+    {
+        Game.World.Server.Data.Get<SkinTable>().Skins.ToList().ForEach(skin => Stranger.Sell(Orb(1), skin.Id));
+        Game.Launch().OpenMarket();
+        Game.Click("SortingType", "Market_ByCount", "SortingDirection", "Market_Descending");
+        Game.Wait(5);
+        ScrollToEnd();
+        var (sorted, place) = (Showcases.ToList(), Game.Shown<ScrollView>().Single().VerticalPosition);
+
+        Game.Click(choice);
+        Game.Wait(5);
+
+        Assert.Equal(sorted, Showcases);
+        Assert.Equal(place, Game.Shown<ScrollView>().Single().VerticalPosition);
+        Assert.False(Game.All<TradeMenu>().Single().Node.ActiveInHierarchy);
     }
 
     [Fact]

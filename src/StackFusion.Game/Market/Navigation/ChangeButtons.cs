@@ -1,13 +1,20 @@
 namespace StackFusion.Game.Market.Navigation;
 
 /// <summary>A button that has a <see cref="WindowChanger"/> switch to its view.</summary>
-public class ChangeButton(Button button, Node _view, WindowChanger _windowChanger) : Component
+public class ChangeButton(Button button, Node view, WindowChanger _windowChanger) : Component
 {
+    public Node View { get; } = view;
+
     protected Button Button { get; } = button;
 
-    public virtual void Enable() => _view.Show();
+    public virtual void Enable() => View.Show();
 
-    public virtual void Disable() => _view.Hide();
+    public virtual void Disable() => View.Hide();
+
+    /// <summary>The player chose the window that is open already, which stays as it is.</summary>
+    public virtual void Reselect()
+    {
+    }
 
     protected override void OnEnable() => Listen(Button.Clicked, () => _windowChanger.WindowSwitched.Raise(this));
 }
@@ -38,4 +45,6 @@ public sealed class TradeMenuChangeButton(Button button, Node view, WindowChange
         base.Enable();
         _menu.Hide();
     }
+
+    public override void Reselect() => _menu.Hide();
 }

@@ -26,6 +26,13 @@ public sealed class WindowChanger : Component
 
     private void OnSwitchWindow(ChangeButton button)
     {
+        // Hiding the open window would forget the player's sort order and scroll position.
+        if (_currentChangeButton?.View == button.View)
+        {
+            button.Reselect();
+            return;
+        }
+
         _currentChangeButton?.Disable();
         button.Enable();
         _currentChangeButton = button;

@@ -40,14 +40,23 @@ public sealed class ShopTests : IDisposable
             _game.All<ItemCell>().Where(cell => cell is IBuyable && cell.IsEnabled).Select(cell => cell.Item?.Id));
     }
 
-    [Fact]
-    public void A_purchase_is_paid_and_shown_and_the_table_waits_until_the_shop_closes()
+    [Theory]
+    [InlineData("BombPack1", 0, 5000, 2, 1)]
+    [InlineData("ST5", 30_000, 17_500, 1, 6)]
+    public void A_purchase_is_paid_and_shown_and_the_table_waits_until_the_shop_closes(
+        string item, int granted, int coinsLeft, int bombs, int tickets)
     {
-        _game.Click(Shop, "BombPack1");
+        _game.Grant(Currency.Coins, granted);
+        _game.Click(Shop, item);
 
+        // The token shop opens after every answer, a successful one too.
         Assert.Equal(Loc.Get("Shop_Succes"), _game.Dismiss());
-        Assert.Equal((Shop, 5000, 2), (_game.TopWindow, _game.Hub.Coin, _game.Hub.Bomb));
+        Assert.Equal(("TokenShop_Title", coinsLeft), (_game.TopWindow, _game.Hub.Coin));
+        Assert.Equal((bombs, tickets), (_game.Hub.Bomb, _game.Owned(ItemIds.StandartTicket)));
         Assert.Contains("ShopPanelOpen", _game.Device.Events);
+
+        _game.Click("Close");
+        Assert.Equal(Shop, _game.TopWindow);
         Assert.False(_game.CanShoot);
 
         _game.Click("Close");

@@ -21,6 +21,8 @@ internal sealed class ShopTour : ITour
         game.Shot("swap");
         game.Click("BombPack1");
         game.Dismiss();
+        game.Shot("bomb-bought");
+        game.Click("Close");
         game.Wait(3);
         game.ScrollTo(game.Find("KeyPack1"));
         game.Shot("items");

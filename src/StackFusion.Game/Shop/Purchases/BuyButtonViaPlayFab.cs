@@ -15,13 +15,10 @@ public sealed class BuyButtonViaPlayFab(Button button, IBuyable purchaseCell, Pl
         PurchaseCell.Buy(OnSuccess, () => Finish(ShopTexts.WrongTransaction));
     }
 
+    // The token shop opens after every answer, so that a player who has just spent is offered more.
     private void OnSuccess(FunctionResult result)
     {
-        if (result.IsNull)
-        {
-            _hub.ORBPEBShopPopUp.Raise();
-        }
-
+        _hub.ORBPEBShopPopUp.Raise();
         Finish(result.IsNull ? ShopTexts.LackBalance : ShopTexts.Success);
     }
 

@@ -87,6 +87,21 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
+    public void A_VIPs_clips_show_the_other_features_but_never_VIP()
+    {
+        _game.Launch().Grant(ItemIds.Vip);
+        var seen = new List<string>();
+        for (var clip = 0; clip < 2 * HouseAdvert.All.Count; clip++)
+        {
+            Adverts.ShowRewarded(_ => { });
+            seen.Add(HouseAdvert.All.Single(it => _game.SeesKey($"Advert_{it.Name}Pitch")).Name);
+            _game.WatchAdvert();
+        }
+
+        Assert.Equal(["Chests", "Market", "Wheel"], seen.Distinct().Order());
+    }
+
+    [Fact]
     public void A_clip_holds_the_table_and_reports_once_how_it_ended()
     {
         var endings = new List<bool>();

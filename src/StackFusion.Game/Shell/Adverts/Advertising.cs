@@ -57,5 +57,9 @@ public sealed class Advertising(PlayfabData _playfabData, AdvertPlayer _player, 
         }
     });
 
-    private HouseAdvert NextAdvert() => HouseAdvert.All[_shown++ % HouseAdvert.All.Count];
+    private HouseAdvert NextAdvert()
+    {
+        var adverts = _playfabData.VIP ? HouseAdvert.ForVip : HouseAdvert.All;
+        return adverts[_shown++ % adverts.Count];
+    }
 }

@@ -13,6 +13,9 @@ public sealed class Database : IDisposable
 {
     public const string FileName = "backend.db";
 
+    private const string WalSuffix = "-wal";
+    private const string ShmSuffix = "-shm";
+
     // Bounds how long the first of a batch waits for the last.
     private const int MaxBatch = 128;
 
@@ -32,9 +35,15 @@ public sealed class Database : IDisposable
     public static Database Open(string directory, bool durable)
     {
         ColumnTypes.Register();
+        var path = Path.Combine(PrivateFolder.Create(directory), FileName);
+
+        // The file holds addresses and password hashes. SQLite gives its journal and shared memory the file's mode.
+        PrivateFile.Create(path);
+        PrivateFile.Narrow(path + WalSuffix);
+        PrivateFile.Narrow(path + ShmSuffix);
         var source = new SqliteConnectionStringBuilder
         {
-            DataSource = Path.Combine(PrivateFolder.Create(directory), FileName),
+            DataSource = path,
             ForeignKeys = true,
             Pooling = false,
         };

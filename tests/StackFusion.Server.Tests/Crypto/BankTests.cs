@@ -94,6 +94,23 @@ public sealed class BankTests : IDisposable
     }
 
     [Fact]
+    public void A_wallet_token_serves_only_the_player_who_signed_the_wallet_in()
+    {
+        var hash = _wallet.Holding(TokenName.ORB, 10).Send(_wallet.Deposit(TokenName.ORB, 7));
+        var other = _backend.NewPlayer().Grant(Currency.Orb, 5).Grant(Currency.WithdrawalKeys);
+        var credit = With(_wallet.Credit(TokenName.ORB, hash), "SessionTicket", other.Ticket);
+        string All() => _wallet.Everything + other.Belongings;
+        var before = All();
+
+        Assert.False((bool?)_wallet.Run(With(credit, "PlayFabId", other.Id)));
+        Assert.Null(_wallet.Run(With(_wallet.Payout(TokenName.ORB, 5), "PlayfabToken", other.Ticket)));
+        Assert.Equal(before, All());
+
+        Assert.True(_wallet.IsCredited(TokenName.ORB, hash));
+        Assert.Equal((7, 3), (Player.Balance(Currency.Orb), _wallet.Holds(TokenName.ORB)));
+    }
+
+    [Fact]
     public void A_withdrawal_request_is_stored_with_its_orb_and_a_key_and_a_bad_one_takes_nothing()
     {
         var request = new { Wallet = Stranger, Email = "ana@example.org", ORB = 30 };

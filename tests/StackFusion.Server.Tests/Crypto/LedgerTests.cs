@@ -1,10 +1,12 @@
 using System.Numerics;
+using Dapper;
 using Nethereum.Hex.HexConvertors.Extensions;
 using Nethereum.Model;
 using Nethereum.Signer;
 using Nethereum.Util;
 using StackFusion.Processes;
 using StackFusion.Protocol;
+using StackFusion.Protocol.Economy;
 using StackFusion.Protocol.Web3;
 using Chain = StackFusion.Protocol.Web3.Chain;
 
@@ -62,6 +64,26 @@ public sealed class LedgerTests : IDisposable
 
         Assert.All([wallet.Token, wallet.Player.Ticket, null], bearer =>
             Assert.Equal(401, _backend.TrySend(query, bearer).Status));
+    }
+
+    [Fact]
+    public void A_wallet_session_from_before_sessions_had_owners_moves_nothing_and_the_wallet_signs_in_again()
+    {
+        var wallet = new TestWallet(_backend).Holding(TokenName.ORB, 10);
+        var hash = wallet.Send(wallet.Deposit(TokenName.ORB, 4));
+        _backend.Server.Arrange(context => context.Db.Execute(
+            """
+            DELETE FROM migrations WHERE name = 'Migrations/007_wallet_session_owners.sql';
+            CREATE TABLE old (token_hash TEXT PRIMARY KEY, address TEXT, expires_at INTEGER) STRICT, WITHOUT ROWID;
+            INSERT INTO old SELECT token_hash, address, expires_at FROM wallet_sessions;
+            DROP TABLE wallet_sessions;
+            ALTER TABLE old RENAME TO wallet_sessions;
+            """));
+        _backend.Restart();
+
+        Assert.Equal(401, _backend.TrySend(wallet.Credit(TokenName.ORB, hash), wallet.Token).Status);
+        Assert.True(new TestWallet(_backend, wallet.Key, wallet.Player).IsCredited(TokenName.ORB, hash));
+        Assert.Equal(4, wallet.Player.Balance(Currency.Orb));
     }
 
     [Fact]

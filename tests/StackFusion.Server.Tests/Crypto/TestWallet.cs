@@ -37,9 +37,10 @@ public sealed class TestWallet
 {
     private readonly TestBackend _backend;
 
-    public TestWallet(TestBackend backend, EthECKey? key = null)
+    /// <param name="player">Signs the wallet in for this player instead of a new one.</param>
+    public TestWallet(TestBackend backend, EthECKey? key = null, TestPlayer? player = null)
     {
-        (_backend, Key, Player) = (backend, key ?? EthECKey.GenerateKey(), backend.NewPlayer());
+        (_backend, Key, Player) = (backend, key ?? EthECKey.GenerateKey(), player ?? backend.NewPlayer());
         var challenge = Player.Send(new RequestChallengeRequest(Address)).Message;
         Token = Player.Send(new LogInWalletRequest(Sign(challenge))).UserToken;
     }

@@ -49,8 +49,8 @@ internal sealed class TokenBank(CallContext _context, IReadOnlyDictionary<string
 
     private string Pay()
     {
-        var wallet = SignedInWallet();
         var call = _context.SignedIn(Text("PlayfabToken"));
+        var wallet = SignedInWallet(call);
         var token = Token(token => $"{token}" == Text("Type")) ?? throw new RefusalException("There is no such token.");
         Refuse.Unless(
             wallet.Equals(Text("AddressTo"), StringComparison.OrdinalIgnoreCase),
@@ -66,8 +66,8 @@ internal sealed class TokenBank(CallContext _context, IReadOnlyDictionary<string
 
     private bool Credit(TokenName token)
     {
-        var wallet = SignedInWallet();
         var call = _context.SignedIn(Text("SessionTicket"));
+        var wallet = SignedInWallet(call);
         var hash = Text("TransactionHash").ToLowerInvariant();
         var transfer = _ledger.Find(hash);
         Refuse.Unless(call.PlayerId == Text("PlayFabId"), "The ticket is another player's.");
@@ -90,8 +90,8 @@ internal sealed class TokenBank(CallContext _context, IReadOnlyDictionary<string
         return true;
     }
 
-    private string SignedInWallet() => Text("MoralisToken") == _context.Caller.Bearer
-        ? WalletSessions.AddressOf(_context, _context.Caller.Bearer)
+    private string SignedInWallet(Call call) => Text("MoralisToken") == _context.Caller.Bearer
+        ? WalletSessions.AddressSignedInBy(call, _context.Caller.Bearer)
         : throw RefusalException.Unauthorized("The request carries another wallet token than its sender.");
 
     private string Text(string name) =>

@@ -39,9 +39,10 @@ internal static class WalletSessions
         call.Db.Execute(
             """
             DELETE FROM wallet_sessions WHERE expires_at <= @Now;
-            INSERT INTO wallet_sessions (token_hash, address, expires_at) VALUES (@hash, @Address, @expiresAt)
+            INSERT INTO wallet_sessions (token_hash, address, player_id, expires_at)
+            VALUES (@hash, @Address, @PlayerId, @expiresAt)
             """,
-            new { call.Now, hash = Tokens.Hash(token), challenge.Address, expiresAt });
+            new { call.Now, hash = Tokens.Hash(token), challenge.Address, call.PlayerId, expiresAt });
         return new LogInWalletResult(challenge.Address, token);
     }
 
@@ -54,11 +55,28 @@ internal static class WalletSessions
     }
 
     /// <summary>The wallet whose token this is; fails the call with 401 otherwise.</summary>
-    public static string AddressOf(CallContext context, string? token) =>
-        context.Db.QuerySingleOrDefault<string>(
-            "SELECT address FROM wallet_sessions WHERE token_hash = @hash AND expires_at > @Now",
+    public static string AddressOf(CallContext context, string? token) => SessionOf(context, token).Address;
+
+    /// <summary>
+    /// The same, for a call that moves the player's own balances: another player's wallet token is refused.
+    /// </summary>
+    public static string AddressSignedInBy(Call call, string? token)
+    {
+        var session = SessionOf(call, token);
+        Refuse.Unless(session.PlayerId == call.PlayerId, "The wallet was signed in by another player.");
+        return session.Address;
+    }
+
+    private static WalletSession SessionOf(CallContext context, string? token) =>
+        context.Db.QuerySingleOrDefault<WalletSession>(
+            """
+            SELECT address, player_id AS PlayerId FROM wallet_sessions
+            WHERE token_hash = @hash AND expires_at > @Now
+            """,
             new { hash = Tokens.Hash(token ?? ""), context.Now })
         ?? throw RefusalException.Unauthorized("The wallet is not signed in.");
 
     private sealed record OpenChallenge(string Address, string Message, DateTimeOffset ExpiresAt);
+
+    private sealed record WalletSession(string Address, string PlayerId);
 }

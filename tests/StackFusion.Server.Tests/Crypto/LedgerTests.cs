@@ -8,6 +8,7 @@ using StackFusion.Processes;
 using StackFusion.Protocol;
 using StackFusion.Protocol.Economy;
 using StackFusion.Protocol.Web3;
+using StackFusion.Server.Crypto.Ledger;
 using Chain = StackFusion.Protocol.Web3.Chain;
 
 namespace StackFusion.Server.Tests.Crypto;
@@ -128,6 +129,8 @@ public sealed class LedgerTests : IDisposable
             good with { GasLimit = 21_000 },
             good with { GasPrice = long.MaxValue },
             good with { Amount = 0 },
+            good with { Amount = TokenLedger.Unit * 3 / 2 },
+            good with { Amount = TokenLedger.Unit / 2 },
             wallet.Deposit(TokenName.PEB, 10),
             wallet.Deposit(TokenName.ORB, 1),
         ];

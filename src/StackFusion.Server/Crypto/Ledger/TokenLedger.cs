@@ -63,6 +63,9 @@ public sealed class TokenLedger(CallContext _context)
         Refuse.Unless(transfer.Nonce == Nonce(transfer.Sender), "The nonce is not the wallet's next.");
         Refuse.Unless(transfer.GasPrice > 0 && transfer.GasLimit >= Table.GasPerTransfer, "Too little gas is offered.");
         Refuse.Unless(transfer.Amount > 0, "The amount must be above 0.");
+        Refuse.Unless(
+            transfer.Receiver != Table.DepositWallet || transfer.Amount % Unit == 0,
+            "The game takes deposits of whole tokens only.");
 
         Change(transfer.Sender, GasCoin, -transfer.GasPrice * Table.GasPerTransfer);
         Change(transfer.Sender, token.Symbol, -transfer.Amount);

@@ -6,7 +6,7 @@ namespace StackFusion.Server.Crypto;
 /// <summary>
 /// The ledger's tokens and the wallet that takes deposits. The game's settings name the same addresses.
 /// </summary>
-/// <param name="StartingGas">The BNB that a new wallet is given.</param>
+/// <param name="StartingGas">The BNB for a new wallet, and for one that cannot pay for a transfer.</param>
 public sealed record ChainTable(
     string DepositWallet, decimal StartingGas, int GasPerTransfer, IReadOnlyList<ChainToken> Tokens) : IDataFile
 {

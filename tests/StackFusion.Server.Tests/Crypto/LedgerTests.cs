@@ -8,6 +8,7 @@ using StackFusion.Processes;
 using StackFusion.Protocol;
 using StackFusion.Protocol.Economy;
 using StackFusion.Protocol.Web3;
+using StackFusion.Server.Crypto;
 using StackFusion.Server.Crypto.Ledger;
 using Chain = StackFusion.Protocol.Web3.Chain;
 
@@ -110,6 +111,24 @@ public sealed class LedgerTests : IDisposable
         Assert.Equal($"0x{Sha3Keccack.Current.CalculateHashFromHex(draft.SignedBy(sender.Key))}", hash);
         Assert.Equal((6, 4), (sender.Holds(TokenName.ORB), receiver.Holds(TokenName.ORB)));
         Assert.Equal(new GetAccountResult("199750000000000000", 1), sender.Account);
+    }
+
+    [Fact]
+    public void A_wallet_pays_gas_for_every_transfer_and_never_runs_out_of_it_for_moving_its_own_tokens()
+    {
+        // Gas for three transfers of 50,000 at 5 gwei.
+        var table = _backend.Server.Data.Get<ChainTable>() with { StartingGas = 0.00075m };
+        File.WriteAllText(Path.Combine(_backend.Folder, "chain.json"), BackendJson.Write(table));
+        _backend.Restart();
+        var wallet = new TestWallet(_backend).Holding(TokenName.PEB, 10);
+
+        for (var deposit = 0; deposit < 10; deposit++)
+        {
+            wallet.Send(wallet.Deposit(TokenName.PEB, 1));
+        }
+
+        Assert.Equal(0, wallet.Holds(TokenName.PEB));
+        Assert.Equal(new GetAccountResult("500000000000000", 10), wallet.Account);
     }
 
     [Fact]

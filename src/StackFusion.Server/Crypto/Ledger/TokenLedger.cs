@@ -20,6 +20,8 @@ public sealed class TokenLedger(CallContext _context)
 
     private ChainTable Table => _context.Data.Get<ChainTable>();
 
+    private BigInteger StartingGas => new(Table.StartingGas * (decimal)Unit);
+
     public static BigInteger Parse(string amount) => BigInteger.Parse(amount, CultureInfo.InvariantCulture);
 
     public BigInteger Balance(string address, string symbol) => Parse(_context.Db.QuerySingleOrDefault<string>(
@@ -37,7 +39,7 @@ public sealed class TokenLedger(CallContext _context)
     {
         if (_context.Db.Execute("INSERT OR IGNORE INTO chain_accounts VALUES (@address, 0)", new { address }) > 0)
         {
-            Change(address, GasCoin, new BigInteger(Table.StartingGas * (decimal)Unit));
+            Change(address, GasCoin, StartingGas);
         }
     }
 
@@ -67,11 +69,24 @@ public sealed class TokenLedger(CallContext _context)
             transfer.Receiver != Table.DepositWallet || transfer.Amount % Unit == 0,
             "The game takes deposits of whole tokens only.");
 
-        Change(transfer.Sender, GasCoin, -transfer.GasPrice * Table.GasPerTransfer);
+        PayGas(transfer.Sender, transfer.GasPrice * Table.GasPerTransfer);
         Change(transfer.Sender, token.Symbol, -transfer.Amount);
         _context.Db.Execute(
             "UPDATE chain_accounts SET nonce = nonce + 1 WHERE address = @Sender", new { transfer.Sender });
         Deliver(transfer.Hash, token.Symbol, transfer.Receiver, transfer.Amount, transfer);
+    }
+
+    // Gas comes only with a sign-in and is good for nothing but transfers, so a wallet that cannot pay one is given
+    // its starting gas again, rather than be left unable to bring its tokens back. The fee is still charged.
+    private void PayGas(string sender, BigInteger fee)
+    {
+        var gas = Balance(sender, GasCoin);
+        if (gas < fee && gas < StartingGas)
+        {
+            Change(sender, GasCoin, StartingGas - gas);
+        }
+
+        Change(sender, GasCoin, -fee);
     }
 
     private void Deliver(string hash, string symbol, string receiver, BigInteger amount, SignedTransfer? signed)

@@ -1,4 +1,6 @@
 using StackFusion.Game.Crypto.Practice;
+using StackFusion.Protocol;
+using StackFusion.Protocol.Accounts;
 using StackFusion.Protocol.Web3;
 using StackFusion.Server.Crypto.Ledger;
 
@@ -56,6 +58,40 @@ public static class WalletSteps
         {
             game.FillTransfer("Wallet_Deposit", token, $"{amount}");
             game.Click("Transfer_Send", "Transfer_Confirm");
+        }
+
+        /// <summary>
+        /// Has a new account sign this device's wallet in and take a deposit of it, as another account of the same
+        /// player could.
+        /// </summary>
+        public void CreditToAnotherAccount(TokenName token, string hash)
+        {
+            TResult Send<TResult>(IRequest<TResult> request, string? bearer)
+            {
+                var path = (string)request.GetType().GetProperty("Path")!.GetValue(null)!;
+                var json = BackendJson.Write<object>(request);
+                var answer = game.World.Server.Dispatch(new BackendRequest(path, bearer, json));
+                return answer.Status == 200
+                    ? BackendJson.Read<TResult>(answer.Json)
+                    : throw new InvalidOperationException(answer.Json);
+            }
+
+            var key = new WalletKey(game.Device);
+            var login = Send(new LoginWithAndroidDeviceIDRequest($"{Guid.NewGuid()}", CreateAccount: true), null);
+            var challenge = Send(new RequestChallengeRequest(key.Address), login.SessionTicket).Message;
+            var user = Send(new LogInWalletRequest(key.Sign(challenge)), login.SessionTicket).UserToken;
+            var credit = new RunCloudFunctionRequest(CloudFunctions.Credit(token), new Dictionary<string, string>
+            {
+                ["Type"] = $"{token}",
+                ["MoralisToken"] = user,
+                ["TransactionHash"] = hash,
+                ["PlayFabId"] = login.PlayFabId,
+                ["SessionTicket"] = login.SessionTicket,
+            });
+            if (Send(credit, user).FunctionResult?.ToString() != "true")
+            {
+                throw new InvalidOperationException($"The other account was not credited with {hash}.");
+            }
         }
 
         /// <summary>Waits for the offer that follows a start with an unfinished deposit, and takes it.</summary>

@@ -1,6 +1,7 @@
 using StackFusion.Game.Backend.Account;
 using StackFusion.Game.Crypto.Practice;
 using StackFusion.Protocol;
+using StackFusion.Protocol.Economy;
 using StackFusion.Protocol.Web3;
 
 namespace StackFusion.Game.Tests.Crypto;
@@ -105,6 +106,31 @@ public sealed class DepositTests : WalletFixture
 
         WaitForWindow("Bank_SuccessTitle");
         Assert.Equal((67, 33), Orb);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Continuing_with_nothing_to_credit_says_so_and_never_reports_success(bool creditedElsewhere)
+    {
+        if (creditedElsewhere)
+        {
+            Deposit(7);
+            Game.CreditToAnotherAccount(TokenName.ORB, Game.Prefs.GetString("LastToIngameHash"));
+        }
+
+        Game.Network.Fail("GetLastWalletHash");
+        Game.Launch();
+        WaitForWindow("Recovery_Title");
+        Game.Network.Restore("GetLastWalletHash");
+        Game.ContinueDeposit();
+        WaitForWindow("Message_Title", seconds: 10);
+
+        Assert.StartsWith("There is nothing to credit", Game.Dismiss());
+        Assert.False(Game.IsShown("Bank_SuccessTitle"));
+        Assert.Equal((60, 0), (Game.Balance(Currency.Orb), Game.Network.Count(Credit)));
+        Game.Launch().Wait(15);
+        Assert.Null(Game.TopWindow);
     }
 
     [Fact]

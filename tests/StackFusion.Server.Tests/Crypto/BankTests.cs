@@ -91,6 +91,12 @@ public sealed class BankTests : IDisposable
         before = All();
         Assert.False(secondAccount.IsCredited(TokenName.PEB, hash));
         Assert.Equal(before, All());
+
+        // For any other account, the deposit has failed for good.
+        secondAccount.Player.Call("SetLastWalletHash", new { hash, status = 2, asset = "PEB" });
+        Assert.Equal(
+            $$"""{"hash":"{{hash}}","status":0,"asset":"PEB"}""",
+            secondAccount.Player.Call("GetLastWalletHash")?.ToJsonString());
     }
 
     [Fact]

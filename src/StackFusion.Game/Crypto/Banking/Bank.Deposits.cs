@@ -12,16 +12,28 @@ public sealed partial class Bank
 
     public void SendAssetToIngame(TransactionData transfer) => TransactionToIngame(transfer).Forget();
 
-    /// <summary>Takes the recorded deposit up again. One that was credited meanwhile is a success.</summary>
+    /// <summary>
+    /// Takes the recorded deposit up again. One that was credited to this account meanwhile is a success.
+    /// </summary>
     public async Task<Accrual> TryAccrueBeforeFailed()
     {
         _panels.InProgress.Show();
         await _wallet.HashData.GetConnectedHashStatus();
         var record = _wallet.HashData.ConnectedHashStatus;
-        var ended = _wallet.HashData.LastTransactionEnded();
-        return HashData.NamesDeposit(record)
-            ? await Follow(record.TokenName, record.Header, ended ? (_, _) => Task.FromResult(Accrual.Credited) : Retry)
-            : Report(ended ? Accrual.Credited : Accrual.Missed);
+        if (!_wallet.HashData.LastTransactionEnded())
+        {
+            return HashData.NamesDeposit(record)
+                ? await Follow(record.TokenName, record.Header, Retry)
+                : Report(Accrual.Missed);
+        }
+
+        if (HashData.NamesDeposit(record) && record.Status == HashStatusType.Confirmed)
+        {
+            return await Follow(record.TokenName, record.Header, (_, _) => Task.FromResult(Accrual.Credited));
+        }
+
+        WalletParts.Tell("Recovery_NothingToCredit");
+        return Report(Accrual.Abandoned);
     }
 
     /// <summary>Has a deposit credited that the player names.</summary>

@@ -30,7 +30,7 @@ public sealed class HashData(BackendClient _backend, PlayfabData _hub) : Compone
     /// <summary>Tells a record with a hash from the placeholders that are held in place of an answer.</summary>
     public static bool NamesDeposit([NotNullWhen(true)] HashStatusContent? record) => Chain.IsHash(record?.Header);
 
-    public bool LastTransactionEnded() => ConnectedHashStatus?.Status == HashStatusType.Confirmed;
+    public bool LastTransactionEnded() => Ended(ConnectedHashStatus);
 
     public async Task GetConnectedHashStatus()
     {
@@ -45,7 +45,7 @@ public sealed class HashData(BackendClient _backend, PlayfabData _hub) : Compone
             return;
         }
 
-        if (_connectedHashStatus.Status == HashStatusType.Confirmed)
+        if (Ended(_connectedHashStatus))
         {
             PendingDeposit.Forget(_connectedHashStatus.Header);
         }
@@ -66,6 +66,10 @@ public sealed class HashData(BackendClient _backend, PlayfabData _hub) : Compone
     }
 
     protected override void Start() => Reread();
+
+    // Nothing more can come of a deposit that was credited, or of one that the backend gave another account.
+    private static bool Ended(HashStatusContent? record) => record?.Status == HashStatusType.Confirmed
+        || (record?.Status == HashStatusType.Failed && NamesDeposit(record));
 
     private void SetConnectedHashStatus(HashStatusContent record) => _backend.ExecuteCloudScript(
         "SetLastWalletHash",

@@ -6,7 +6,8 @@ namespace StackFusion.Server.Crypto.Banking;
 
 /// <summary>
 /// A player's latest deposit, kept so that an interrupted one is taken up again. Its status is never stored: it is
-/// confirmed exactly when it has been credited, in whichever order the calls arrive.
+/// confirmed exactly when it has been credited to this player, in whichever order the calls arrive, and failed once
+/// it has been credited to another.
 /// </summary>
 internal sealed record LastDeposit(string Hash, TokenName Token)
 {
@@ -38,6 +39,10 @@ internal sealed record LastDeposit(string Hash, TokenName Token)
     public static string? CreditedTo(CallContext context, string hash) => context.Db.QuerySingleOrDefault<string>(
         "SELECT player_id FROM credited_deposits WHERE hash = @hash", new { hash });
 
-    private HashStatusType Status(Call call) =>
-        CreditedTo(call, Hash) is null ? HashStatusType.Waiting : HashStatusType.Confirmed;
+    private HashStatusType Status(Call call) => CreditedTo(call, Hash) switch
+    {
+        null => HashStatusType.Waiting,
+        var owner when owner == call.PlayerId => HashStatusType.Confirmed,
+        _ => HashStatusType.Failed,
+    };
 }

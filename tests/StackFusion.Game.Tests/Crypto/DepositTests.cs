@@ -203,10 +203,14 @@ public sealed class DepositTests : WalletFixture
         Assert.Equal(2, Game.Network.Count("TrxToReal"));
     }
 
-    [Fact]
-    public void A_deposit_that_is_no_longer_tracked_is_credited_by_its_pasted_hash_under_its_own_token()
+    [Theory]
+    [InlineData(Mishap.None)]
+    [InlineData(Mishap.Unreachable)]
+    public void A_deposit_that_is_no_longer_tracked_is_credited_by_its_pasted_hash_under_its_own_token(Mishap sending)
     {
+        Game.Network.Fail("SendRawTransaction", sending);
         Deposit(7);
+        Game.Network.Restore("SendRawTransaction");
         Game.Launch();
         WaitForWindow("Recovery_Title");
         Game.Click("Recovery_Clear");

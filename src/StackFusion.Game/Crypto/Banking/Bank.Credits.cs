@@ -44,7 +44,13 @@ public sealed partial class Bank
 
         if (await LedgerRefuses(hash))
         {
-            _wallet.HashCleaner.Clear();
+            // Only a deposit that is still tracked stands in the record.
+            if (PendingDeposit.IsTracked(hash))
+            {
+                _wallet.HashCleaner.Clear();
+            }
+
+            PendingDeposit.Forget(hash);
             WalletParts.Tell("Bank_DepositRefused");
             return Accrual.Abandoned;
         }
@@ -80,7 +86,7 @@ public sealed partial class Bank
     {
         try
         {
-            if (PendingDeposit.Load() is { } pending && pending.Hash.Equals(hash, StringComparison.OrdinalIgnoreCase))
+            if (PendingDeposit.Find(hash) is { } pending)
             {
                 await _wallet.Web3.SendRawTransaction(pending.Raw);
             }

@@ -3,7 +3,10 @@ using StackFusion.Game.Crypto.Transfers;
 
 namespace StackFusion.Game.Crypto.Hashes;
 
-/// <summary>Drops the record of the last deposit. A paid one can still be credited by its hash.</summary>
+/// <summary>
+/// Drops the record of the last deposit. It can still be credited by its hash, and one that this device signed is
+/// kept to be handed in then, since it may never have been sent.
+/// </summary>
 public sealed class HashCleaner(BackendClient _backend, HashData _hashData)
 {
     public void Clear()
@@ -17,7 +20,7 @@ public sealed class HashCleaner(BackendClient _backend, HashData _hashData)
                 if (pending is not null)
                 {
                     StoredHashes.Write(TransactionType.ToIngameWallet, pending.Hash);
-                    PendingDeposit.Forget(pending.Hash);
+                    PendingDeposit.Untrack(pending.Hash);
                 }
 
                 _hashData.Reread();

@@ -48,9 +48,7 @@ public static class WalletSteps
         public void Withdraw(TokenName token, int amount)
         {
             game.FillTransfer("Wallet_Withdraw", token, $"{amount}");
-            game.Click("Transfer_Send", "Transfer_Confirm");
-            game.Dismiss();
-            game.Click("Common_Ok");
+            game.Click("Transfer_Send", "Transfer_Confirm", "Common_Ok");
         }
 
         /// <summary>Confirms a deposit, which leaves the practice wallet asking for its signature.</summary>

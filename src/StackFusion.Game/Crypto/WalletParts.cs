@@ -10,6 +10,10 @@ internal static class WalletParts
     public static void Tell(string key, params object?[] values) =>
         MessageManager.Instance?.ShowMessage(Loc.Format(key, values));
 
+    /// <summary>Takes back what <see cref="Tell"/> showed, unless another message has replaced it.</summary>
+    public static void TakeBack(string key, params object?[] values) =>
+        MessageManager.Instance?.HideMessage(Loc.Format(key, values));
+
     /// <summary>Goes wherever the player could take the tokens for money.</summary>
     public static Label NoValueNotice() => Ui.Hint("Wallet_NoValue");
 

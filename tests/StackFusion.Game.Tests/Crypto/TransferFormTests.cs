@@ -42,7 +42,7 @@ public sealed class TransferFormTests : WalletFixture
     }
 
     [Fact]
-    public void A_confirmation_sends_the_transfer_that_it_shows_once()
+    public void A_confirmation_sends_the_transfer_that_it_shows_once_and_its_result_ends_on_top()
     {
         Game.FillTransfer("Wallet_Withdraw", TokenName.PEB, "9");
         Game.Click("Transfer_Send", "Close", "Transfer_Token", "Item_Orbs");
@@ -50,15 +50,17 @@ public sealed class TransferFormTests : WalletFixture
         Game.Click("Eye", "Transfer_Send");
         Assert.True(Game.Sees("25 ORB"));
         var confirm = (Button)Game.Find("Transfer_Confirm");
+        Game.Network.Latency = call => call.Name == "TrxToReal" ? 1 : 0;
 
         // Twice within one frame: outside a frame, awaited work would resume on another thread.
         Action click = confirm.Clicked.Raise;
         confirm.Attach(new Hooks { Started = click + click });
+        Game.Frame();
+        Assert.Equal("Trying to send ORB...", Game.Message);
         Game.Settle();
 
-        Assert.Equal("Trying to send ORB...", Game.Dismiss());
         Assert.Equal(((75, 25), 1), (Orb, Game.Balance(Currency.WithdrawalKeys)));
-        Assert.Equal("Bank_SentTitle", Game.TopWindow);
+        Assert.Equal((null, "Bank_SentTitle"), (Game.Message, Game.TopWindow));
     }
 
     [Fact]

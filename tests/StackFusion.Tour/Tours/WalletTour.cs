@@ -53,7 +53,6 @@ internal sealed class WalletTour : ITour
         game.Click("KeyPack1", "Store_Confirm");
         game.Dismiss();
         game.Click("Close", "Transfer_Confirm");
-        game.Dismiss();
         game.Shot("sent");
         game.Click("Common_Ok", "Wallet_CryptoTab");
         game.Shot("connected");

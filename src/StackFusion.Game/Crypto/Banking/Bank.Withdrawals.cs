@@ -6,6 +6,7 @@ namespace StackFusion.Game.Crypto.Banking;
 public sealed partial class Bank
 {
     private const double PayoutRefreshDelay = 10;
+    private const string SendingNotice = "Bank_Sending";
 
     public void TransferToCryptoWallet(TransactionData transfer) => Withdraw(transfer).Forget();
 
@@ -16,7 +17,7 @@ public sealed partial class Bank
             return;
         }
 
-        WalletParts.Tell("Bank_Sending", transfer.TokenData.TokenName);
+        WalletParts.Tell(SendingNotice, transfer.TokenData.TokenName);
         if (await GetRefillRequest(transfer) is not { } request)
         {
             return;
@@ -32,6 +33,7 @@ public sealed partial class Bank
             }
 
             Log.Info(hash);
+            WalletParts.TakeBack(SendingNotice, transfer.TokenData.TokenName);
             _panels.HashInfo.Show();
             _panels.PayoutHash.UpdateLastHash();
             StartRoutine(ToConnectedSave(transfer, hash));

@@ -5,5 +5,14 @@ public sealed class MessageManager(UIMessageDialog messageDialog) : Service<Mess
 {
     public void ShowMessage(string text) => messageDialog.Show(text);
 
+    /// <summary>Closes the message if it still says this, so that what it announced comes to the top.</summary>
+    public void HideMessage(string text)
+    {
+        if (messageDialog.IsVisible() && messageDialog.Text == text)
+        {
+            messageDialog.Hide();
+        }
+    }
+
     protected override void Start() => RegisterIfFirst();
 }

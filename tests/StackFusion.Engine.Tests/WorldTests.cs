@@ -61,6 +61,27 @@ public sealed class WorldTests : BareStage
     }
 
     [Theory]
+    [InlineData(1.01f, 0, 0, 0, true)]
+    [InlineData(1.03f, 0, 0, 0, false)]
+    [InlineData(1.01f, 0.5f, 0.9f, 0, true)]
+    [InlineData(1.01f, 0, 1.01f, 0, true)]
+    [InlineData(1.01f, 1.03f, 0, 0, false)]
+    [InlineData(1.21f, 0, 0, 45, true)]
+    [InlineData(1.24f, 0, 0, 45, false)]
+    [InlineData(1.05f, 0, 0, 5, true)]
+    public void Boxes_touch_when_they_meet_or_lie_a_hair_apart_however_they_are_turned(
+        float x, float y, float z, float yaw, bool touching)
+    {
+        var (_, first) = AddBox(Vector3.Zero);
+        var (_, second) = AddBox(new Vector3(x, y, z), yaw);
+
+        Assert.Equal(touching, first.Touches(second));
+        Assert.Equal(touching, second.Touches(first));
+        second.IsKinematic = true;
+        Assert.False(first.Touches(second));
+    }
+
+    [Theory]
     [InlineData(0, 180, 0, 0)]
     [InlineData(90, 0, 90, 0)]
     [InlineData(200, 0, 0, 20)]
@@ -80,10 +101,11 @@ public sealed class WorldTests : BareStage
         Assert.Equal(drawnYaw, MathF.Atan2(canvas.Pose.M31, canvas.Pose.M33) / Radian, 0.1);
     }
 
-    private (Node3D Place, Body Body) AddBox(Vector3 position)
+    private (Node3D Place, Body Body) AddBox(Vector3 position, float yaw = 0)
     {
         var body = new Body(_physics, Vector3.One) { Mass = 1 };
-        return (_root.Add(new Node3D { Position = position }.With(body)), body);
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathF.PI / 180);
+        return (_root.Add(new Node3D { Position = position, LocalRotation = turn }.With(body)), body);
     }
 
     private sealed class CubeCatcher : IWorldCanvas

@@ -29,6 +29,19 @@ public static class TableSteps
         /// <summary>The cubes on the table, without the waiting one.</summary>
         public List<MergeCubeController> Cubes => [.. game.Session.cubes.Where(cube => !cube.Spawned)];
 
+        /// <summary>Armed cubes of one value below the highest that touch, each pair once: they should merge.</summary>
+        public List<(MergeCubeController, MergeCubeController)> UnmergedPairs
+        {
+            get
+            {
+                var cubes = game.Cubes.Where(cube =>
+                    cube.IsArmed && !cube.Bomb && cube.IndexType != IngameManager.HighestTargetIndexType).ToList();
+                return [.. cubes.SelectMany((cube, i) => cubes.Skip(i + 1)
+                    .Where(other => other.IndexType == cube.IndexType && other.Rigid.Touches(cube.Rigid))
+                    .Select(other => (cube, other)))];
+            }
+        }
+
         /// <summary>Waits until a cube can be shot, and returns it.</summary>
         public MergeCubeController WaitForCube()
         {

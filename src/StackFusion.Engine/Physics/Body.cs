@@ -100,6 +100,29 @@ public sealed class Body(PhysicsWorld _world, Vector3 _size) : Component
                 SupportPrimitives.CreateBox(halfExtents), Shape, body.Orientation, body.Position - (JVector)center);
     }
 
+    /// <summary>
+    /// The two bodies touch, or lie as close as bodies that rest against each other may: one reaches the other once
+    /// it is grown by that gap on every side.
+    /// </summary>
+    public bool Touches(Body other)
+    {
+        if (_simulated is not { } body || other._simulated is not { } partner || other == this)
+        {
+            return false;
+        }
+
+        // Bodies farther apart than their corners reach are not worth the narrow phase.
+        var reach = (Shape.Size.Length() + other.Shape.Size.Length()) / 2 + PhysicsWorld.ContactGap;
+        return (partner.Position - body.Position).LengthSquared() <= reach * reach
+            && NarrowPhase.Overlap(
+                SupportPrimitives.CreateBox(Shape.Size * 0.5f + new JVector(PhysicsWorld.ContactGap)),
+                other.Shape,
+                body.Orientation,
+                partner.Orientation,
+                body.Position,
+                partner.Position);
+    }
+
     private void JoinOrLeave()
     {
         var takesPart = IsEnabled && !IsKinematic;

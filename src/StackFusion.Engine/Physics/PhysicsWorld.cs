@@ -11,7 +11,7 @@ public sealed class PhysicsWorld(float gravity, float _friction, float _restitut
     public const float Step = 0.02f;
 
     /// <summary>Bodies that rest against each other may be this far apart.</summary>
-    private const float ContactGap = 0.02f;
+    internal const float ContactGap = 0.02f;
 
     private readonly Jitter2.World _world = new()
     {
@@ -23,6 +23,9 @@ public sealed class PhysicsWorld(float gravity, float _friction, float _restitut
     private readonly List<(Body Body, Contact Contact)> _contacts = [];
     private long _joined;
     private float _owed;
+
+    /// <summary>After each step, once its contacts have been told.</summary>
+    public Signal Stepped { get; } = new();
 
     internal List<Trigger> Triggers { get; } = [];
 
@@ -100,6 +103,8 @@ public sealed class PhysicsWorld(float gravity, float _friction, float _restitut
         {
             Triggers[i].Sense(_bodies);
         }
+
+        Stepped.Raise();
     }
 
     // Jitter finds a step's contacts in an order that differs from run to run. Oldest first, a seeded game repeats.

@@ -1,5 +1,7 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using StackFusion.Game.Gameplay.Bot;
+using StackFusion.Game.Gameplay.Cubes;
 using StackFusion.Game.Gameplay.Session;
 using StackFusion.Game.Gameplay.Table;
 using Xunit.Abstractions;
@@ -20,17 +22,32 @@ public sealed class LongPlayTests(ITestOutputHelper _output) : AtTheTable
         Game.FrameTime = TimeSpan.FromMilliseconds(40);
         while (Shots < 5000)
         {
-            while (!Game.CanShoot)
-            {
-                AnswerWindow();
-                WatchFrame();
-            }
-
-            Game.Shoot(float.Lerp(-2, 2, random.NextSingle()));
+            ShootAt(float.Lerp(-2, 2, random.NextSingle()));
         }
 
         _output.WriteLine($"{Shots} shots in {_games} games, record {IngameManager.record}");
         Assert.InRange(_games, 10, 200);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Equal_cubes_that_come_to_rest_in_contact_merge_before_the_next_shot(int seed)
+    {
+        var random = new Random(seed);
+        Game.FrameTime = TimeSpan.FromMilliseconds(40);
+        List<(MergeCubeController, MergeCubeController)> touching = [];
+        while (Shots < 300)
+        {
+            ShootAt(float.Lerp(-2, 2, random.NextSingle()));
+            if (Game.UnmergedPairs.Intersect(touching).ToList() is [var (one, other), ..])
+            {
+                var apart = Vector3.Distance(one.Rigid.Position, other.Rigid.Position);
+                Assert.Fail($"Two {one.IndexType} cubes {apart:F2} apart have touched since shot {Shots - 1}.");
+            }
+
+            touching = Game.UnmergedPairs;
+        }
     }
 
     [Fact]
@@ -64,6 +81,17 @@ public sealed class LongPlayTests(ITestOutputHelper _output) : AtTheTable
         var result = (IngameManager.score, Shots - before);
         Game.Session.RestartLevel();
         return result;
+    }
+
+    private void ShootAt(float lane)
+    {
+        while (!Game.CanShoot)
+        {
+            AnswerWindow();
+            WatchFrame();
+        }
+
+        Game.Shoot(lane);
     }
 
     private void AnswerWindow()

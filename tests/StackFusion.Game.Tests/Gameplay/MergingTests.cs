@@ -55,6 +55,22 @@ public sealed class MergingTests : AtTheTable
     }
 
     [Fact]
+    public void A_cube_that_arms_turned_against_an_equal_one_merges_with_it()
+    {
+        Game.Place(INDEX_32, 0, 0);
+        Game.Wait(0.6);
+        var turned = Game.Place(INDEX_32, 0.5f + MathF.Sqrt(0.5f), 0);
+
+        // A body takes its object's turn when it joins the simulation again.
+        turned.Rigid.IsKinematic = true;
+        turned.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 4);
+        turned.Rigid.IsKinematic = false;
+        Game.Wait(1);
+
+        Assert.Equal([INDEX_64], Values);
+    }
+
+    [Fact]
     public void A_merged_cube_jumps_towards_its_nearest_partner_and_never_towards_the_shooter()
     {
         Game.Click("Booster_X2");

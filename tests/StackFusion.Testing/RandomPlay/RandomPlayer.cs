@@ -9,7 +9,8 @@ namespace StackFusion.Testing.RandomPlay;
 
 /// <summary>
 /// Plays in spells of mischief on a bad network. After each, with the faults stopped, closing the open windows must
-/// lead back to a cube that can be shot, and the balances must equal the ledger.
+/// lead back to a cube that can be shot, and the balances must equal the ledger. Armed equal cubes never stay in
+/// contact.
 /// </summary>
 public sealed class RandomPlayer : IDisposable
 {
@@ -20,6 +21,7 @@ public sealed class RandomPlayer : IDisposable
     private readonly Random _random;
     private readonly Mischief _mischief;
     private readonly Neighbour _neighbour;
+    private readonly MergeWatch _mergeWatch;
 
     public RandomPlayer(int seed)
     {
@@ -29,6 +31,7 @@ public sealed class RandomPlayer : IDisposable
         _game.Device.Region = seed % 3 == 0 ? "ES" : "US";
         _mischief = new Mischief(_game, _random);
         _neighbour = new Neighbour(_world.Server, _random);
+        _mergeWatch = new MergeWatch(_game);
     }
 
     /// <summary>The time played, without what was skipped.</summary>
@@ -78,6 +81,7 @@ public sealed class RandomPlayer : IDisposable
         for (var end = Played + Spell; Played < end;)
         {
             _mischief.Move();
+            _mergeWatch.Check();
         }
 
         _game.Network.Weather = _ => Mishap.None;
@@ -106,6 +110,7 @@ public sealed class RandomPlayer : IDisposable
             }
 
             _game.Wait(0.1 + _random.NextDouble() * 0.3);
+            _mergeWatch.Check();
         }
     }
 

@@ -27,6 +27,9 @@ public sealed class MergeCubeController(IndexType indexType, Body rigid, Node _b
 
     public bool Bomb { get; private set; }
 
+    /// <summary>The cube has been on the table long enough to merge.</summary>
+    public bool IsArmed => _canMerge;
+
     public bool IsGone => !IsEnabled;
 
     public void BecomeBomb()
@@ -40,6 +43,18 @@ public sealed class MergeCubeController(IndexType indexType, Body rigid, Node _b
     {
         PoolManager.Instance?.SpawnedControllers.Remove(this);
         Node.Hide();
+    }
+
+    /// <summary>Merges with an equal cube that it rests against, whose touch may have begun before both were armed.</summary>
+    public bool MergeIfTouching(MergeCubeController other)
+    {
+        if (!_canMerge || !other._canMerge || !Matches(other) || !Rigid.Touches(other.Rigid))
+        {
+            return false;
+        }
+
+        MergeWith(other, Vector3.Lerp(Rigid.Position, other.Rigid.Position, 0.5f));
+        return true;
     }
 
     protected override void OnEnable() => Listen(Rigid.Collided, OnContact);

@@ -18,7 +18,8 @@ public sealed class GameTable
         Physics = new PhysicsWorld(gravity: 30, 0.3f, 0.25f);
         Pool = new PoolManager(value => CubeTemplate.Build(value, Physics));
         AimLine = new AimLine(Root);
-        Root.With(scenery, Physics, Pool, new Cleaner(Pool)).Containing(TableBounds.Build(Physics));
+        Root.With(scenery, Physics, Pool, new TouchingPairs(Physics, Pool), new Cleaner(Pool))
+            .Containing(TableBounds.Build(Physics));
     }
 
     public Node3D Root { get; } = new Node3D().Named("Table");

@@ -11,6 +11,7 @@ public static class TableSteps
 {
     public const string RewardWindow = "Reward_Title";
     public const string LosePanel = "Lose_Title";
+    public const string PlayAgain = "Lose_Restart";
 
     /// <summary>A place on the table where no control lies.</summary>
     public static Vector2 Felt => new(Canvas.Area.Center.X, 640);
@@ -82,12 +83,13 @@ public static class TableSteps
             game.Settle();
         }
 
-        /// <summary>Leaves a cube on the finish line, and waits for the lose panel.</summary>
+        /// <summary>Leaves a cube on the finish line, and waits until the lose panel can be answered.</summary>
         public void Lose()
         {
             game.WaitForCube();
             game.Place(IndexType.INDEX_512k, 1.5f, TableLayout.FinishLine);
             game.WaitUntil(() => game.IsShown(LosePanel), seconds: 1);
+            game.WaitUntil(() => game.CanClick(PlayAgain), seconds: 2);
             game.Settle();
         }
     }

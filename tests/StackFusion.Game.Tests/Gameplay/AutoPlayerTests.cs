@@ -117,7 +117,7 @@ public sealed class AutoPlayerTests : AtTheTable
     {
         OpenBot();
         Game.Session.GameOver();
-        Game.Settle();
+        Game.WaitUntil(() => Game.CanClick("Lose_Restart"), seconds: 2);
         Game.Click("Lose_Restart");
         var cube = IngameManager.currentMergeCubeController;
         Game.Wait(3);

@@ -27,6 +27,24 @@ public sealed class GameOverTests : AtTheTable
     }
 
     [Fact]
+    public void A_press_right_after_losing_cannot_restart_and_a_moment_later_it_does()
+    {
+        Game.Lose();
+        var playAgain = Game.Find("Lose_Restart").ScreenBounds.Center;
+        Game.Click("Lose_Restart");
+
+        Game.Place(IndexType.INDEX_512k, 1.5f, TableLayout.FinishLine);
+        Game.WaitUntil(() => Game.IsShown(TableSteps.LosePanel), seconds: 1);
+        Game.Wait(0.3);
+        Game.Tap(playAgain);
+        Assert.Equal(TableSteps.LosePanel, Game.TopWindow);
+
+        Game.Wait(1);
+        Game.Tap(playAgain);
+        Assert.False(Game.IsShown(TableSteps.LosePanel));
+    }
+
+    [Fact]
     public void The_finish_zone_spares_a_cube_during_a_pause_and_when_another_cube_leaves()
     {
         Game.Session.Pause();

@@ -102,17 +102,26 @@ public sealed class LongPlayTests(ITestOutputHelper _output) : AtTheTable
             Game.Settle();
         }
 
-        if (IngameManager.pause && Game.TopWindow is { } window)
+        if (!IngameManager.pause || Game.TopWindow is null)
+        {
+            return;
+        }
+
+        // A window that has opened by itself holds its answers back for a moment, and another may open over it.
+        Game.WaitUntil(() => Game.TopWindow is not { } top || Game.CanClick(AnswerTo(top)), seconds: 2);
+        if (Game.TopWindow is { } window)
         {
             _games += window == TableSteps.LosePanel ? 1 : 0;
-            Game.Click(window switch
-            {
-                TableSteps.LosePanel => "Lose_Restart",
-                TableSteps.RewardWindow => "Reward_Claim",
-                _ => "Close",
-            });
+            Game.Click(AnswerTo(window));
         }
     }
+
+    private static string AnswerTo(string window) => window switch
+    {
+        TableSteps.LosePanel => "Lose_Restart",
+        TableSteps.RewardWindow => "Reward_Claim",
+        _ => "Close",
+    };
 
     private void WatchFrame()
     {

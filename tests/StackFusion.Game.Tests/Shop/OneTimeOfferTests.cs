@@ -1,3 +1,4 @@
+using System.Numerics;
 using StackFusion.Game.Shell.Alarms;
 using StackFusion.Game.Shop.Offers;
 using StackFusion.Protocol.Economy;
@@ -8,6 +9,7 @@ namespace StackFusion.Game.Tests.Shop;
 public sealed class OneTimeOfferTests
 {
     private const string Popup = "Offer_Title";
+    private const string StoreSheet = "Store_Title";
     private const int CheckDelay = 5;
 
     private static readonly IReadOnlyList<OneTimeOfferData> Offers = OneTimeOfferData.All;
@@ -22,6 +24,27 @@ public sealed class OneTimeOfferTests
         Answer(game.Launch(), Offers[followUp], buy: true);
 
         AssertNoOffer(game.Launch());
+    }
+
+    [Fact]
+    public void A_press_meant_for_the_table_cannot_answer_the_offer_that_has_just_opened()
+    {
+        using var game = Launched();
+        var (buy, close) = AnswersOf(game);
+
+        foreach (var spot in (Vector2[])[buy, close])
+        {
+            game.Launch();
+            game.Wait(Offers[0].ShowDelayInMinutes * 60);
+            game.WaitUntil(() => game.IsShown(Popup), CheckDelay);
+            game.Wait(0.3);
+            game.Tap(spot);
+            Assert.True(game.IsShown(Popup) && !game.IsShown(StoreSheet));
+        }
+
+        game.Wait(1);
+        game.Tap(buy);
+        Assert.True(game.IsShown(StoreSheet));
     }
 
     [Theory]
@@ -70,6 +93,7 @@ public sealed class OneTimeOfferTests
         game.Settle();
         Assert.True(game.Sees(offer.Name) && !game.CanShoot);
 
+        game.WaitUntil(() => game.CanClick("Common_Buy"), seconds: 2);
         game.Click("Common_Buy");
         game.Click(buy ? ["Store_Confirm", "Common_Ok"] : ["Common_Cancel", "Close"]);
         game.Wait(1);
@@ -77,6 +101,15 @@ public sealed class OneTimeOfferTests
         Assert.Equal(buy ? 1 : 0, game.Owned(offer.SkinId));
         Assert.Equal(buy, AlarmManager.Instance?.AvaialbleNewSkins.Contains(offer.SkinId));
         Assert.True(game.CanShoot);
+    }
+
+    // Where the buy and close buttons of the first offer lie, once they can be pressed.
+    private static (Vector2 Buy, Vector2 Close) AnswersOf(TestGame game)
+    {
+        game.Wait(Offers[0].ShowDelayInMinutes * 60);
+        game.WaitUntil(() => game.CanClick("Common_Buy") && game.CanClick("Close"), CheckDelay + 2);
+        game.Settle();
+        return (game.Find("Common_Buy").ScreenBounds.Center, game.Find("Close").ScreenBounds.Center);
     }
 
     private static void AssertNoOffer(TestGame game)

@@ -42,6 +42,7 @@ internal sealed class ShopTour : ITour
 
         game.FrameTime = TimeSpan.FromSeconds(0.1);
         game.WaitUntil(() => game.TopWindow == "Offer_Title", (OneTimeOfferData.All[0].ShowDelayInMinutes + 1) * 60);
+        game.WaitUntil(() => game.CanClick("Common_Buy"), seconds: 2);
         game.Settle();
         game.Shot("offer");
 

@@ -64,6 +64,7 @@ internal sealed class TableTour : ITour
             // Where a drag lets go depends on the window's pixels, and at some sizes this game is lost on the way.
             if (game.IsShown("Lose_Title"))
             {
+                game.WaitUntil(() => game.CanClick("Lose_Restart"), seconds: 2);
                 game.Click("Lose_Restart");
             }
 

@@ -1,4 +1,5 @@
 using StackFusion.Engine.Platform;
+using StackFusion.Game.Gameplay.Rewards;
 
 namespace StackFusion.Game.Gameplay.Screens;
 
@@ -21,12 +22,13 @@ public sealed class LosePanel : Component
         };
 
     public Button RestartButton { get; } =
-        Ui.PrimaryButton("Lose_Restart", Ui.Glyph("Restart", 24, Palette.InkOnAccent)).OnKey(Key.Enter);
+        Ui.PrimaryButton("Lose_Restart", Ui.Glyph("Restart", 24, Palette.InkOnAccent)).OnKey(Key.Enter).Hidden();
 
     public static LosePanel Build()
     {
         var panel = new LosePanel();
 
+        // The game is lost in the middle of play, and the press for the next shot lands where the restart is.
         return Ui.Dialog("Lose_Title",
                 Ui.Spotlight(Ui.Icon("Trophy", 120), 220).Tall(144).Containing(panel._confetti.Floating()),
                 panel._recordText,
@@ -34,8 +36,9 @@ public sealed class LosePanel : Component
                     Ui.Column(0, Ui.Small("Lose_Score"), panel._score),
                     Ui.Row(6, Ui.Small("Game_Best"), panel._best)),
                 Ui.Hint("Lose_Hint"),
-                panel.RestartButton)
+                Ui.Stack(panel.RestartButton).Sized(Length.Fill, Ui.ButtonHeight))
             .WithoutClose()
+            .With(new DelayShowObject(panel.RestartButton, DelayShowObject.AnswerDelay))
             .Attach(panel);
     }
 

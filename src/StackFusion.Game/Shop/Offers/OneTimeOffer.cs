@@ -1,3 +1,5 @@
+using StackFusion.Game.Gameplay.Rewards;
+
 namespace StackFusion.Game.Shop.Offers;
 
 /// <summary>The popup of a one-time offer.</summary>
@@ -20,12 +22,18 @@ public sealed class OneTimeOffer
             _name,
             Ui.Well(Fact("Offer_Cube", _cube), Fact("Offer_Rarity", _rarity), Fact("Offer_Profit", _profit)),
             Ui.Row(Space.Medium, Ui.Stack(_oldPrice, strike), _price),
-            Ui.Column(BuyButton, Ui.Hint("Offer_Hint")));
+            Ui.Column(Ui.Stack(BuyButton).Sized(Length.Fill, Ui.ButtonHeight), Ui.Hint("Offer_Hint")));
+
+        // The offer comes over the table in the middle of play, so both of its answers wait until it has been seen.
+        Window.CloseButton.Hide();
+        Window.With(
+            new DelayShowObject(BuyButton, DelayShowObject.AnswerDelay),
+            new DelayShowObject(Window.CloseButton, DelayShowObject.AnswerDelay));
     }
 
     public Window Window { get; }
 
-    public Button BuyButton { get; } = Ui.PrimaryButton("Common_Buy");
+    public Button BuyButton { get; } = Ui.PrimaryButton("Common_Buy").Hidden();
 
     public void Show(OneTimeOfferData offer)
     {

@@ -10,6 +10,8 @@ namespace StackFusion.Testing;
 public static class TableSteps
 {
     public const string RewardWindow = "Reward_Title";
+
+    public const string Claim = "Reward_Claim";
     public const string LosePanel = "Lose_Title";
     public const string PlayAgain = "Lose_Restart";
 
@@ -75,11 +77,14 @@ public static class TableSteps
             game.WaitUntil(() => first.IsGone, seconds: 1);
         }
 
-        /// <summary>Merges a pair of each value, or else of 256s, and waits for the merge-reward window.</summary>
+        /// <summary>
+        /// Merges a pair of each value, or else of 256s, and waits until the merge-reward window can be answered.
+        /// </summary>
         public void EarnReward(params IndexType[] values)
         {
             Array.ForEach(values.Length > 0 ? values : [IndexType.INDEX_256], game.Merge);
             game.WaitUntil(() => game.IsShown(RewardWindow), seconds: 5);
+            game.WaitUntil(() => game.CanClick(Claim), seconds: 2);
             game.Settle();
         }
 

@@ -35,6 +35,24 @@ public sealed class RewardWindowTests : AtTheTable
     }
 
     [Fact]
+    public void A_press_right_after_the_window_opens_cannot_answer_it_and_a_moment_later_it_does()
+    {
+        Game.EarnReward();
+        var claim = Game.Find(TableSteps.Claim).ScreenBounds.Center;
+        Game.Click(TableSteps.Claim);
+
+        Game.Merge(INDEX_256);
+        Game.WaitUntil(() => Game.IsShown(TableSteps.RewardWindow), seconds: 5);
+        Game.Wait(0.3);
+        Game.Tap(claim);
+        Assert.Equal((TableSteps.RewardWindow, 1), (Game.TopWindow, Game.Network.Count("AddCoinsNew")));
+
+        Game.Wait(1);
+        Game.Tap(claim);
+        Assert.Equal((null, 2), (Game.TopWindow, Game.Network.Count("AddCoinsNew")));
+    }
+
+    [Fact]
     public void Every_big_merge_starts_the_quiet_time_anew()
     {
         Game.Merge(INDEX_256);

@@ -6,7 +6,8 @@ namespace StackFusion.Game.Gameplay.Rewards;
 /// <summary>Shows what a streak of big merges has earned, and the four ways to answer.</summary>
 public sealed class RewardWindow
 {
-    // The window opens in the middle of play, and a click meant for the table must not throw the reward away.
+    // The window opens in the middle of play, and a click meant for the table must not answer it unseen, least of
+    // all throw the reward away.
     private const float DeclineDelay = 1.5f;
 
     // Under the card, which then has no gap to keep for it.
@@ -22,6 +23,7 @@ public sealed class RewardWindow
     public RewardWindow()
     {
         var sparkles = Ui.Sparkles(220);
+        var answers = Ui.Column(Space.Medium, ClaimButton, Ui.Row(12, VideoButton, X3Button)).Hidden();
         _challengePointReward = Prize("ChallengePoint", _challengePointText, "Reward_ChallengePoints");
         Root = Ui.Dialog("Reward_Title",
                 Ui.Spotlight(Ui.Row(12, _tiles).Hug(), 250).Containing(sparkles).Tall(160),
@@ -30,11 +32,13 @@ public sealed class RewardWindow
                     Prize("GoldCoin", _textGold, "Reward_Coins"),
                     Prize("Profit", _textProfitGold, "Reward_Profit"),
                     _challengePointReward),
-                ClaimButton,
-                Ui.Row(12, VideoButton, X3Button))
+                Ui.Stack(answers).Sized(Length.Fill, 2 * Ui.ButtonHeight + Space.Medium))
             .WithoutClose()
             .Containing(NoThanks.Wide(220).At(Anchor.Center, 0, DeclineOffset))
-            .With(new DelayShowObject(NoThanks, DeclineDelay), new Hooks { Enabled = sparkles.Play });
+            .With(
+                new DelayShowObject(answers, DelayShowObject.AnswerDelay),
+                new DelayShowObject(NoThanks, DeclineDelay),
+                new Hooks { Enabled = sparkles.Play });
     }
 
     public Window Root { get; }

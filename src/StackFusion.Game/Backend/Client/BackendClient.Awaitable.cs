@@ -5,10 +5,8 @@ namespace StackFusion.Game.Backend.Client;
 /// <summary>How a failed call reaches a flow that awaits it.</summary>
 public sealed class BackendException(BackendError error) : Exception(error.Report)
 {
-    /// <summary>
-    /// The backend itself said no, so nothing has changed. After any other failure, something may have.
-    /// </summary>
-    public bool IsRefusal { get; } = error.Status is >= 400 and < 500;
+    /// <inheritdoc cref="BackendError.IsRefusal"/>
+    public bool IsRefusal { get; } = error.IsRefusal;
 
     /// <inheritdoc cref="BackendError.IsByRule"/>
     public bool IsByRule { get; } = error.IsByRule;

@@ -11,6 +11,11 @@ public sealed record BackendError(
     /// <summary>The request was in order and its sender known, but a rule forbids it.</summary>
     public bool IsByRule => Status == 409;
 
+    /// <summary>
+    /// The backend itself said no, so nothing has changed. After any other failure, something may have.
+    /// </summary>
+    public bool IsRefusal => Status is >= 400 and < 500;
+
     /// <summary>The most exact reason. The backend writes English, so its sentence is its translation's key.</summary>
     public string ForPlayer
     {

@@ -70,15 +70,11 @@ public sealed class AcceptRewardButton(
     {
         _accepting = false;
 
-        // A refusal changed nothing; any other failure may have come after the grant.
-        _unanswered |= error.Status is not (>= 400 and < 500);
+        // Any failure but a refusal may have come after the grant.
+        _unanswered |= !error.IsRefusal;
         _button.Interactable = _acceptRewardWindow.Pending is not null;
         _failure.Show();
         _playfabData.GetPlayerChallenge();
-        if (error.IsUnauthorized)
-        {
-            _playfabData.ProblemsWithReceivePlayfabData();
-        }
     }
 
     private void AddToRewardPool(bool vip)

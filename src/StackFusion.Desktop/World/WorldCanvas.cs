@@ -1,5 +1,7 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using StackFusion.Desktop.Drawing;
+using StackFusion.Desktop.Machine;
 using StackFusion.Engine.Resources;
 using StackFusion.Engine.World;
 using Color = StackFusion.Engine.Drawing.Color;
@@ -10,10 +12,12 @@ namespace StackFusion.Desktop.World;
 /// Draws the scenery with OpenGL. The game's space is left-handed and Raylib's is not, so Raylib's camera is left
 /// out and the game camera's own matrices go in, transposed for OpenGL's column vectors.
 /// </summary>
-internal sealed class WorldCanvas : IWorldCanvas, IDisposable
+internal sealed partial class WorldCanvas : IWorldCanvas, IDisposable
 {
     private const int FrontFaces = 0;
     private const int BackFaces = 1;
+
+    private static readonly bool CanFlush = NativeCode.Find(NativeCode.OpenGl, nameof(glFlush)) is not null;
 
     private readonly SpriteTextures _textures = new();
     private readonly Backdrop _backdrop = new();
@@ -78,7 +82,16 @@ internal sealed class WorldCanvas : IWorldCanvas, IDisposable
         Rlgl.SetCullFace(BackFaces);
     }
 
-    public void End() => Rlgl.DrawRenderBatchActive();
+    public void End()
+    {
+        Rlgl.DrawRenderBatchActive();
+
+        // Software OpenGL starts on what it has been given, and paints the scenery while the interface is laid out.
+        if (CanFlush)
+        {
+            glFlush();
+        }
+    }
 
     public void Dispose()
     {
@@ -105,4 +118,7 @@ internal sealed class WorldCanvas : IWorldCanvas, IDisposable
 
         Rlgl.End();
     }
+
+    [LibraryImport(NativeCode.OpenGl)]
+    private static partial void glFlush();
 }

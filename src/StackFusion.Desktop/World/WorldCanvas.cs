@@ -27,6 +27,7 @@ internal sealed partial class WorldCanvas : IWorldCanvas, IDisposable
     private readonly int _focalLength;
     private Material _material = Raylib.LoadMaterialDefault();
     private Viewport _viewport;
+    private bool _cubesBegun;
 
     public WorldCanvas()
     {
@@ -60,6 +61,7 @@ internal sealed partial class WorldCanvas : IWorldCanvas, IDisposable
         var focalLength = camera.Projection.M22 * _viewport.Height / 2;
         Raylib.SetShaderValue(_material.Shader, _eye, camera.Position, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(_material.Shader, _focalLength, focalLength, ShaderUniformDataType.Float);
+        _cubesBegun = false;
     }
 
     public void DrawDecal(in Matrix4x4 toWorld, Sprite sprite, Color tint) =>
@@ -73,6 +75,12 @@ internal sealed partial class WorldCanvas : IWorldCanvas, IDisposable
     {
         // The decals wait in Raylib's batch, and belong under the cubes.
         Rlgl.DrawRenderBatchActive();
+        if (!_cubesBegun)
+        {
+            _cubesBegun = true;
+            Flush();
+        }
+
         Surface.Texture = face is null ? _plain : _textures.Get(face, TextureSide);
         Surface.Color = new Raylib_cs.Color(tint.R, tint.G, tint.B, tint.A);
 
@@ -85,12 +93,7 @@ internal sealed partial class WorldCanvas : IWorldCanvas, IDisposable
     public void End()
     {
         Rlgl.DrawRenderBatchActive();
-
-        // Software OpenGL starts on what it has been given, and paints the scenery while the interface is laid out.
-        if (CanFlush)
-        {
-            glFlush();
-        }
+        Flush();
     }
 
     public void Dispose()
@@ -117,6 +120,16 @@ internal sealed partial class WorldCanvas : IWorldCanvas, IDisposable
         }
 
         Rlgl.End();
+    }
+
+    // Software OpenGL starts on what it has been given: the floor while the cubes are handed over, and the cubes while
+    // the interface is laid out. More often costs more than it gains.
+    private static void Flush()
+    {
+        if (CanFlush)
+        {
+            glFlush();
+        }
     }
 
     [LibraryImport(NativeCode.OpenGl)]

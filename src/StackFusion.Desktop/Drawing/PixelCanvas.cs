@@ -61,12 +61,13 @@ internal sealed class PixelCanvas(IFontMetrics _fonts) : ICanvas, IDisposable
         var piece = BoxPiece.Of(box, (int)size.X, (int)size.Y, Density);
         var (page, pixels) = _atlas.Find(piece, _boxes);
         var (placement, tint) = (Place(area, size), Color.White.Faded(alpha));
-        for (var row = 0; row < 3; row++)
+        var (across, down) = (size.X - piece.Width, size.Y - piece.Height);
+        for (var row = 0; row < Slice.CountOf(down); row++)
         {
-            var y = Slice.Of(row, pixels.Height, piece.MiddleRow, size.Y - piece.Height);
-            for (var column = 0; column < 3; column++)
+            var y = Slice.Of(row, pixels.Height, piece.MiddleRow, down);
+            for (var column = 0; column < Slice.CountOf(across); column++)
             {
-                var x = Slice.Of(column, pixels.Width, piece.Width / 2, size.X - piece.Width);
+                var x = Slice.Of(column, pixels.Width, piece.Width / 2, across);
                 var source = new Rect(pixels.X + x.From, pixels.Y + y.From, x.FromLength, y.FromLength);
                 _batch.Add(page, source, new Rect(x.To, y.To, x.ToLength, y.ToLength), placement, tint);
             }

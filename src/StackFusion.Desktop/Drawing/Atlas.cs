@@ -10,9 +10,14 @@ namespace StackFusion.Desktop.Drawing;
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
-    private const int PageSide = 1024;
+    /// <summary>
+    /// Small pages go as soon as their screen has closed, where a large one is kept by the one piece on it that is
+    /// still drawn; a new page also costs less to clear.
+    /// </summary>
+    private const int PageSide = 512;
+
     private const int LargestShared = PageSide * PageSide / 8;
-    private const int FewestPages = 3;
+    private const int FewestPages = 12;
     private const int ScreensKept = 4;
 
     /// <summary>A page of which no more than this share was drawn in the last frame is mostly dead.</summary>
@@ -27,6 +32,12 @@ internal sealed class Atlas : IDisposable
         _frame++;
         _budgetPixels = Math.Max(FewestPages * PageSide * PageSide, ScreensKept * viewport.Width * viewport.Height);
 
+        // Past the budget, the pages of a screen that has closed go at once, not only when a new page is wanted.
+        while (PagedPixels() > _budgetPixels && Stalest() is { } stale && stale.LastDrawn < _frame - 1)
+        {
+            Drop(stale);
+        }
+
         // A text that changes every second leaves a live piece on every page in turn, so that no page is ever stale
         // and the pages would grow for as long as the game runs. Between frames, a page over the budget whose
         // pieces are mostly dead goes, and the few live ones are painted again where there is room.
@@ -34,8 +45,7 @@ internal sealed class Atlas : IDisposable
             && _pages.MinBy(page => page.DrawnPixels(_frame - 1)) is { } emptiest
             && emptiest.DrawnPixels(_frame - 1) <= emptiest.Area / MostlyDead)
         {
-            _pages.Remove(emptiest);
-            emptiest.Dispose();
+            Drop(emptiest);
         }
     }
 
@@ -74,7 +84,9 @@ internal sealed class Atlas : IDisposable
         // A large picture has a page to itself, so that no letter beside it keeps it in memory.
         var (width, height) = (bitmap.Width, bitmap.Height);
         var shares = width * height <= LargestShared && Math.Max(width, height) <= PageSide;
-        if (shares && _pages.Select(page => page.TryAdd(bitmap)).FirstOrDefault(tile => tile is not null) is { } placed)
+        // Pages drawn lately come first, lest a piece of a new screen keep a stale page that would have made room.
+        if (shares && _pages.OrderByDescending(page => page.LastDrawn).Select(page => page.TryAdd(bitmap))
+                .FirstOrDefault(tile => tile is not null) is { } placed)
         {
             return placed;
         }
@@ -84,7 +96,7 @@ internal sealed class Atlas : IDisposable
         return _pages[^1].TryAdd(bitmap) ?? throw new UnreachableException();
     }
 
-    // A loop, since this runs in every frame and LINQ would allocate there.
+    // Loops, since these run in every frame and LINQ would allocate there.
     private long PagedPixels()
     {
         long pixels = 0;
@@ -98,11 +110,26 @@ internal sealed class Atlas : IDisposable
 
     private void MakeRoom()
     {
-        while (PagedPixels() >= _budgetPixels
-            && _pages.MinBy(page => page.LastDrawn) is { } stalest && stalest.LastDrawn < _frame)
+        while (PagedPixels() >= _budgetPixels && Stalest() is { } stalest && stalest.LastDrawn < _frame)
         {
-            _pages.Remove(stalest);
-            stalest.Dispose();
+            Drop(stalest);
         }
+    }
+
+    private AtlasPage? Stalest()
+    {
+        AtlasPage? stalest = null;
+        foreach (var page in _pages)
+        {
+            stalest = page.LastDrawn < (stalest?.LastDrawn ?? long.MaxValue) ? page : stalest;
+        }
+
+        return stalest;
+    }
+
+    private void Drop(AtlasPage page)
+    {
+        _pages.Remove(page);
+        page.Dispose();
     }
 }

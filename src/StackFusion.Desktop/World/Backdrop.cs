@@ -37,12 +37,30 @@ internal sealed unsafe partial class Backdrop : IDisposable
     private void Paint(Sprite sprite, int width, int height)
     {
         Dispose();
-        (_sprite, _picture) = (sprite, Raylib.LoadRenderTexture(width, height));
+        (_sprite, _picture) = (sprite, ColorOnly(width, height));
         OrderBytesLikeWindow(_picture.Texture);
         using var bitmap = SpritePainter.Paint(sprite, width, height);
         // Stored the way up that OpenGL counts rows, the copy needs no turn, and Mesa copies it as plain memory.
         bitmap.TurnUpsideDown();
         Raylib.UpdateTexture(_picture.Texture, (void*)bitmap.GetPixels());
+    }
+
+    // It is only copied from, and a depth buffer would take as much memory again.
+    private static RenderTexture2D ColorOnly(int width, int height)
+    {
+        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+        var texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, Format, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = Format,
+        };
+        var picture = new RenderTexture2D { Id = Rlgl.LoadFramebuffer(), Texture = texture };
+        Rlgl.FramebufferAttach(
+            picture.Id, texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        return picture;
     }
 
     // Mesa copies plain memory only between pictures of one format. A window has blue first, and Raylib red.

@@ -35,7 +35,7 @@ internal sealed class MemoryBenchmark : IBenchmark
         using var process = Process.GetCurrentProcess();
         return Task.FromResult<IReadOnlyList<Figure>>(
         [
-            new("rss_mb", Math.Round(process.PeakWorkingSet64 / Megabyte), AtMost: 300),
+            new("rss_mb", Math.Round(process.PeakWorkingSet64 / Megabyte), AtMost: 256),
             new("rss_hour_growth_mb", Math.Round(growth, 1), AtMost: Breathing),
             new("new_screen_ms", firstFrames.Median()),
             new("new_screen_longest_ms", firstFrames.Max()),

@@ -46,7 +46,7 @@ internal sealed class TableBenchmark : IBenchmark
         [
             new("update_ms", updates.Skip(FramesPerRound).Average(), AtMost: 0.3),
             new("bare_frame_ms", bare),
-            new("frame_ms", frames.Skip(FramesPerRound).Median(), AtMost: 2 * bare),
+            new("frame_ms", frames.Skip(FramesPerRound).Median(), AtMost: 1.8 * bare),
             new("frame_p99_ms", frames.Skip(FramesPerRound).Percentile(99), AtMost: 16.6),
             new("idle_alloc_bytes", IdleAllocation(game, window), AtMost: 256),
         ]);

@@ -84,9 +84,7 @@ internal sealed class Atlas : IDisposable
         // A large picture has a page to itself, so that no letter beside it keeps it in memory.
         var (width, height) = (bitmap.Width, bitmap.Height);
         var shares = width * height <= LargestShared && Math.Max(width, height) <= PageSide;
-        // Pages drawn lately come first, lest a piece of a new screen keep a stale page that would have made room.
-        if (shares && _pages.OrderByDescending(page => page.LastDrawn).Select(page => page.TryAdd(bitmap))
-                .FirstOrDefault(tile => tile is not null) is { } placed)
+        if (shares && Share(bitmap) is { } placed)
         {
             return placed;
         }
@@ -94,6 +92,26 @@ internal sealed class Atlas : IDisposable
         MakeRoom();
         _pages.Add(shares ? new AtlasPage(PageSide, PageSide) : new AtlasPage(width, height));
         return _pages[^1].TryAdd(bitmap) ?? throw new UnreachableException();
+    }
+
+    /// <summary>
+    /// Pages drawn lately come first, lest a piece of a new screen keep a stale page that would have made room. A text
+    /// that counts down is painted anew every second, so this allocates nothing.
+    /// </summary>
+    private Tile? Share(SKBitmap bitmap)
+    {
+        foreach (var lately in (ReadOnlySpan<bool>)[true, false])
+        {
+            foreach (var page in _pages)
+            {
+                if (page.LastDrawn >= _frame - 1 == lately && page.TryAdd(bitmap) is { } tile)
+                {
+                    return tile;
+                }
+            }
+        }
+
+        return null;
     }
 
     // Loops, since these run in every frame and LINQ would allocate there.

@@ -27,7 +27,7 @@ public sealed class TouchingPairs(PhysicsWorld _physics, PoolManager _pool) : Co
             var cube = cubes[i];
             for (var j = i + 1; j < cubes.Count; j++)
             {
-                if (cubes[j].IndexType == cube.IndexType && cube.MergeIfTouching(cubes[j]))
+                if (cube.MergeIfTouching(cubes[j]))
                 {
                     return true;
                 }

@@ -10,8 +10,8 @@ namespace StackFusion.Testing;
 public static class TableSteps
 {
     public const string RewardWindow = "Reward_Title";
-
     public const string Claim = "Reward_Claim";
+
     public const string LosePanel = "Lose_Title";
     public const string PlayAgain = "Lose_Restart";
 

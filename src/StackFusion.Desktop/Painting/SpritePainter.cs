@@ -22,9 +22,11 @@ internal static class SpritePainter
     {
         lock (Parsing)
         {
-            return Drawings.GetValue(sprite, static it => SKSvg.CreateFromSvg(it.ReadSvg()).Picture);
+            return Drawings.GetValue(sprite, static it => PictureCache.ForUser.Load(it.ReadSvg(), Parse));
         }
     }
+
+    private static SKPicture? Parse(string svg) => SKSvg.CreateFromSvg(svg).Picture;
 
     public static SKBitmap Paint(Sprite sprite, int width, int height, int margin = 0) =>
         Bitmaps.Paint(width, height, margin, canvas =>

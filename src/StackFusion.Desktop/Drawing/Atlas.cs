@@ -90,7 +90,14 @@ internal sealed class Atlas : IDisposable
         }
 
         MakeRoom();
-        _pages.Add(shares ? new AtlasPage(PageSide, PageSide) : new AtlasPage(width, height));
+        if (!shares)
+        {
+            var alone = AtlasPage.Alone(bitmap);
+            _pages.Add(alone.Page);
+            return alone;
+        }
+
+        _pages.Add(new AtlasPage(PageSide, PageSide));
         return _pages[^1].TryAdd(bitmap) ?? throw new UnreachableException();
     }
 

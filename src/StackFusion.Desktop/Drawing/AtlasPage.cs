@@ -19,8 +19,14 @@ internal sealed class AtlasPage : IDisposable
     public AtlasPage(int width, int height)
     {
         using var blank = Bitmaps.Paint(width, height, 0, _ => { });
-        Texture = Raylib.LoadTextureFromImage(blank.AsImage());
-        Raylib.SetTextureWrap(Texture, TextureWrap.Clamp);
+        Texture = Load(blank);
+    }
+
+    /// <summary>A page that holds this picture alone, made from its pixels: no blank page of its size first.</summary>
+    private AtlasPage(SKBitmap picture)
+    {
+        Texture = Load(picture);
+        _shelves.Add((0, picture.Height, picture.Width));
     }
 
     public Texture2D Texture { get; }
@@ -63,10 +69,23 @@ internal sealed class AtlasPage : IDisposable
         return new Tile(this, new Rect(place.Position, place.Size));
     }
 
+    public static Tile Alone(SKBitmap picture)
+    {
+        var page = new AtlasPage(picture);
+        return new Tile(page, new Rect(0, 0, picture.Width, picture.Height));
+    }
+
     public void Dispose()
     {
         Dropped?.Invoke();
         Raylib.UnloadTexture(Texture);
+    }
+
+    private static Texture2D Load(SKBitmap pixels)
+    {
+        var texture = Raylib.LoadTextureFromImage(pixels.AsImage());
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
     }
 
     private Vector2? Reserve(int width, int height)

@@ -17,11 +17,9 @@ public sealed class PictureCache(string folder)
     /// <summary>In the user's cache folder: the drawings are the same for every profile and data folder.</summary>
     public static PictureCache ForUser { get; } = new(Path.Combine(UserCacheFolder(), "StackFusion", "pictures"));
 
-    public string Folder { get; } = folder;
-
     public SKPicture? Load(string svg, Func<string, SKPicture?> parse)
     {
-        var file = Path.Combine(Folder, NameOf(svg));
+        var file = Path.Combine(folder, NameOf(svg));
         if (Read(file) is { } kept)
         {
             return kept;
@@ -54,8 +52,8 @@ public sealed class PictureCache(string folder)
         }
     }
 
-    // The cache only saves work, so a disk that refuses costs a parse next time and nothing else. A draft of this
-    // process's own, moved into place whole, keeps two games that write one drawing from mixing their bytes.
+    // The cache only saves work, so a disk that refuses costs a parse next time and nothing else, and a drawing that
+    // is lost in a crash is parsed again: none is worth a wait for the disk.
     private void Write(string file, SKPicture picture)
     {
         using var data = picture.Serialize();
@@ -64,23 +62,13 @@ public sealed class PictureCache(string folder)
             return;
         }
 
-        var draft = $"{file}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.new";
         try
         {
-            PrivateFiles.CreateFolder(Folder);
-            using (var stream = File.Create(draft))
-            {
-                data.SaveTo(stream);
-            }
-
-            File.Move(draft, file, overwrite: true);
+            PrivateFiles.CreateFolder(folder);
+            PrivateFiles.Replace(file, data.AsSpan(), durable: false);
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
-            if (File.Exists(draft))
-            {
-                File.Delete(draft);
-            }
         }
     }
 

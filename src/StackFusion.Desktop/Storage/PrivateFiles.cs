@@ -15,7 +15,13 @@ internal static class PrivateFiles
     public static string? Read(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
 
     /// <summary>Replaces the file as a whole: a crash leaves the old text or the new one.</summary>
-    public static void Replace(string path, string text)
+    public static void Replace(string path, string text) => Replace(path, Encoding.UTF8.GetBytes(text), durable: true);
+
+    /// <summary>
+    /// Replaces the file as a whole, from a draft of this process's own, so that two games that write one file at once
+    /// do not mix their bytes. A durable file is on the disk before this returns.
+    /// </summary>
+    public static void Replace(string path, ReadOnlySpan<byte> bytes, bool durable)
     {
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
@@ -23,11 +29,14 @@ internal static class PrivateFiles
             options.UnixCreateMode = ReadWrite;
         }
 
-        var draft = path + ".new";
+        var draft = $"{path}.{Environment.ProcessId}.new";
         using (var stream = new FileStream(draft, options))
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
+            stream.Write(bytes);
+            if (durable)
+            {
+                stream.Flush(flushToDisk: true);
+            }
         }
 
         File.Move(draft, path, overwrite: true);

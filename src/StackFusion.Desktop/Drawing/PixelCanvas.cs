@@ -104,7 +104,11 @@ internal sealed class PixelCanvas(IFontMetrics _fonts) : ICanvas, IDisposable
         DrawWhole(_atlas.Find(piece, _texts), Matrix3x2.CreateTranslation(-piece.Origin) * placement, color);
     }
 
-    public void Dispose() => _atlas.Dispose();
+    public void Dispose()
+    {
+        _atlas.Dispose();
+        _batch.Dispose();
+    }
 
     /// <summary>Applies the clip, unless nothing of the area would show and it need not even be painted.</summary>
     private bool EnterClip(Rect area)

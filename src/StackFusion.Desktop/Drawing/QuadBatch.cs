@@ -5,8 +5,9 @@ using Color = StackFusion.Engine.Drawing.Color;
 namespace StackFusion.Desktop.Drawing;
 
 /// <summary>Hands tinted parts of the atlas to OpenGL, in pixels from the layout's corner.</summary>
-internal sealed class QuadBatch
+internal sealed class QuadBatch : IDisposable
 {
+    private readonly Shader _shader = TintShader.Load();
     private Viewport _viewport;
     private Rect _clip;
 
@@ -24,6 +25,7 @@ internal sealed class QuadBatch
         // A card that flips over is mirrored for half of its turn.
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.BeginShaderMode(_shader);
     }
 
     public void ClipTo(Rect pixels)
@@ -73,9 +75,11 @@ internal sealed class QuadBatch
 
     public void End()
     {
-        Rlgl.DrawRenderBatchActive();
+        Raylib.EndShaderMode();
         Rlgl.DisableScissorTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
+
+    public void Dispose() => Raylib.UnloadShader(_shader);
 }

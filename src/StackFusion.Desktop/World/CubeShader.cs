@@ -11,7 +11,10 @@ internal static class CubeShader
     private const string Common = """
         #version 330
         uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
+
+        // A face is a cell of the atlas, and its bilinear samples keep to the cell as if it were a texture of its own.
+        uniform vec2 cellSize;
+        uniform float inset;
 
         const float radius = 0.14;
         const vec3 core = vec3(0.5 - radius);
@@ -27,8 +30,13 @@ internal static class CubeShader
     private const string Vertex = """
         in vec3 vertexPosition;
         in vec3 vertexNormal;
-        uniform mat4 mvp;
-        uniform mat4 matModel;
+        in vec4 vertexColor;
+        in vec4 placement0;
+        in vec4 placement1;
+        in vec4 placement2;
+        in vec4 placement3;
+        in vec2 faceCorner;
+        uniform mat4 viewProjection;
         uniform vec3 eye;
         uniform float focalLength;
         out vec3 point;
@@ -38,11 +46,16 @@ internal static class CubeShader
         flat out vec3 light;
         flat out vec3 glint;
         flat out vec4 wash;
+        flat out vec4 tint;
+        flat out vec2 cell;
 
         void main()
         {
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            mat4 matModel = mat4(placement0, placement1, placement2, placement3);
+            gl_Position = viewProjection * (matModel * vec4(vertexPosition, 1.0));
             point = vertexPosition;
+            tint = vertexColor;
+            cell = faceCorner;
 
             // The picture stands upright on the sides, and faces the player on top.
             vec3 up = vec3(0, 1.0 - abs(vertexNormal.y), vertexNormal.y);
@@ -63,7 +76,7 @@ internal static class CubeShader
 
             // The sides fade into the picture's ground colour, so that the number on top stands out in a heap.
             float fade = 0.55 * (1.0 - smoothstep(0.3, 0.7, (turn * vertexNormal).y));
-            wash = vec4(texture(texture0, vec2(0)).rgb, fade);
+            wash = vec4(texture(texture0, faceCorner + inset * cellSize).rgb, fade);
         }
         """;
 
@@ -75,22 +88,24 @@ internal static class CubeShader
         flat in vec3 light;
         flat in vec3 glint;
         flat in vec4 wash;
+        flat in vec4 tint;
+        flat in vec2 cell;
         out vec4 color;
 
         void main()
         {
             vec3 normal = normalize(point - clamp(point, -core, core));
-            float corner = share(point, normal - dot(normal, sight.xyz) * sight.xyz);
-            float outwards = max(max(abs(edges.x), abs(edges.y)), max(abs(edges.z), corner));
+            float rim = share(point, normal - dot(normal, sight.xyz) * sight.xyz);
+            float outwards = max(max(abs(edges.x), abs(edges.y)), max(abs(edges.z), rim));
             float coverage = clamp((1.0 - outwards) * sight.w, 0.0, 1.0);
 
             // A cube that can be seen through glows, and takes no shade.
-            float lit = colDiffuse.a < 1.0 ? 1.0 : max(dot(normal, light), 0.0);
+            float lit = tint.a < 1.0 ? 1.0 : max(dot(normal, light), 0.0);
             float gloss = max(12.0 * dot(normal, glint) - 11.0, 0.0);
-            vec3 paint = mix(texture(texture0, uv).rgb, wash.rgb, wash.a);
+            vec3 paint = mix(texture(texture0, cell + clamp(uv, inset, 1.0 - inset) * cellSize).rgb, wash.rgb, wash.a);
             paint = paint * mix(vec3(0.56, 0.5, 0.6), vec3(1.07), lit);
             paint += 0.36 * gloss * gloss + 0.08 * lit * (0.5 + point.z);
-            color = vec4(min(paint, 1.0) * colDiffuse.rgb, 1.0) * colDiffuse.a * coverage;
+            color = vec4(min(paint, 1.0) * tint.rgb, 1.0) * tint.a * coverage;
         }
         """;
 

@@ -14,30 +14,13 @@ namespace StackFusion.Desktop.World;
 /// </summary>
 internal sealed partial class WorldCanvas : IWorldCanvas, IDisposable
 {
-    private const int FrontFaces = 0;
-    private const int BackFaces = 1;
-
     private static readonly bool CanFlush = NativeCode.Find(NativeCode.OpenGl, nameof(glFlush)) is not null;
 
     private readonly SpriteTextures _textures = new();
     private readonly Backdrop _backdrop = new();
-    private readonly Mesh _cube = Raylib.GenMeshCube(1, 1, 1);
-    private readonly Texture2D _plain;
-    private readonly int _eye;
-    private readonly int _focalLength;
-    private Material _material = Raylib.LoadMaterialDefault();
+    private readonly CubeBatch _cubes = new();
+    private readonly Shader _squares = TintShader.Load();
     private Viewport _viewport;
-    private bool _cubesBegun;
-
-    public WorldCanvas()
-    {
-        _plain = Surface.Texture;
-        _material.Shader = CubeShader.Load();
-        _eye = Raylib.GetShaderLocation(_material.Shader, "eye");
-        _focalLength = Raylib.GetShaderLocation(_material.Shader, "focalLength");
-    }
-
-    private unsafe ref MaterialMap Surface => ref _material.Maps[(int)MaterialMapIndex.Albedo];
 
     /// <summary>About as many pixels as the nearest cube is wide, in steps, so that resizing repaints seldom.</summary>
     private int TextureSide => 32 * (int)MathF.Ceiling(3 * _viewport.Scale);
@@ -57,11 +40,11 @@ internal sealed partial class WorldCanvas : IWorldCanvas, IDisposable
         Rlgl.Viewport(left, bottom, _viewport.Width, _viewport.Height);
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.View * camera.Projection));
+        var viewProjection = Matrix4x4.Transpose(camera.View * camera.Projection);
+        Rlgl.SetMatrixProjection(viewProjection);
         var focalLength = camera.Projection.M22 * _viewport.Height / 2;
-        Raylib.SetShaderValue(_material.Shader, _eye, camera.Position, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(_material.Shader, _focalLength, focalLength, ShaderUniformDataType.Float);
-        _cubesBegun = false;
+        _cubes.Begin(viewProjection, camera.Position, focalLength, TextureSide);
+        Raylib.BeginShaderMode(_squares);
     }
 
     public void DrawDecal(in Matrix4x4 toWorld, Sprite sprite, Color tint) =>
@@ -71,43 +54,38 @@ internal sealed partial class WorldCanvas : IWorldCanvas, IDisposable
     public void DrawShadow(in Matrix4x4 toWorld, Sprite sprite, Color tint) =>
         AddSquare(toWorld, _textures.Get(sprite, TextureSide, TextureFilter.Point), tint);
 
-    public void DrawCube(in Matrix4x4 toWorld, Sprite? face, Color tint)
-    {
-        // The decals wait in Raylib's batch, and belong under the cubes.
-        Rlgl.DrawRenderBatchActive();
-        if (!_cubesBegun)
-        {
-            _cubesBegun = true;
-            Flush();
-        }
-
-        Surface.Texture = face is null ? _plain : _textures.Get(face, TextureSide);
-        Surface.Color = new Raylib_cs.Color(tint.R, tint.G, tint.B, tint.A);
-
-        // Raylib winds its mesh for a right-handed space.
-        Rlgl.SetCullFace(FrontFaces);
-        Raylib.DrawMesh(_cube, _material, Matrix4x4.Transpose(toWorld));
-        Rlgl.SetCullFace(BackFaces);
-    }
+    public void DrawCube(in Matrix4x4 toWorld, Sprite? face, Color tint) => _cubes.Add(toWorld, face, tint);
 
     public void End()
     {
-        Rlgl.DrawRenderBatchActive();
+        // The decals and shadows wait in Raylib's batch, and belong under the cubes.
+        if (!_cubes.IsEmpty)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Flush();
+            _cubes.Draw();
+        }
+
+        Raylib.EndShaderMode();
         Flush();
     }
 
     public void Dispose()
     {
-        // Raylib unloads a material's textures with it, and the faces are not ours.
-        Surface.Texture = _plain;
-        Raylib.UnloadMaterial(_material);
-        Raylib.UnloadMesh(_cube);
+        Raylib.UnloadShader(_squares);
+        _cubes.Dispose();
         _textures.Dispose();
         _backdrop.Dispose();
     }
 
-    private static void AddSquare(in Matrix4x4 placement, Texture2D texture, Color tint)
+    private void AddSquare(in Matrix4x4 placement, Texture2D texture, Color tint)
     {
+        // Whatever is drawn after a cube goes over it.
+        if (!_cubes.IsEmpty)
+        {
+            _cubes.Draw();
+        }
+
         var premultiplied = tint.Darker(1 - tint.A / 255f);
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Quads);
@@ -122,8 +100,8 @@ internal sealed partial class WorldCanvas : IWorldCanvas, IDisposable
         Rlgl.End();
     }
 
-    // Software OpenGL starts on what it has been given: the floor while the cubes are handed over, and the cubes while
-    // the interface is laid out. More often costs more than it gains.
+    // Software OpenGL starts on what it has been given: the floor while the cubes are sent, and the cubes while the
+    // interface is laid out. More often costs more than it gains.
     private static void Flush()
     {
         if (CanFlush)

@@ -74,13 +74,13 @@ internal sealed class PixelCanvas(IFontMetrics _fonts) : ICanvas, IDisposable
         }
     }
 
-    public void DrawSprite(Rect area, Sprite sprite, Color tint)
+    public void DrawSprite(Rect area, Sprite sprite, Color tint, float resolution = 1)
     {
         if (tint.A > 0 && EnterClip(area))
         {
-            var size = Vector2.Max(Vector2.Round(area.Size * Density), Vector2.One);
+            var size = Vector2.Max(Vector2.Round(area.Size * Density * resolution), Vector2.One);
             var tile = _atlas.Find(new SpritePiece(sprite, (int)size.X, (int)size.Y), _sprites);
-            DrawWhole(tile, Place(area, size), tint);
+            DrawWhole(tile, resolution < 1 ? ToPixels(area.Size / size, area.Position) : Place(area, size), tint);
         }
     }
 

@@ -14,7 +14,8 @@ public interface ICanvas
     void DrawBox(Rect area, Box box, float alpha);
 
     /// <summary>Stretches the sprite over the area and multiplies its colours by the tint.</summary>
-    void DrawSprite(Rect area, Sprite sprite, Color tint);
+    /// <param name="resolution">The share of the usual pixels that the sprite is painted with.</param>
+    void DrawSprite(Rect area, Sprite sprite, Color tint, float resolution = 1);
 
     /// <summary>Draws one line, centred in the font's line height below <paramref name="topLeft"/>.</summary>
     void DrawText(string text, Vector2 topLeft, Font font, Color color);

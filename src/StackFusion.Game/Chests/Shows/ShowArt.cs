@@ -30,7 +30,7 @@ public static class ShowArt
     public static PrizeCard CoinCard(Label amount) => new(Ui.Icon("CoinsLarge", 168), amount.Colored(Palette.Accent));
 
     public static Image Glow(float size, Color color) =>
-        Ui.Picture("Sprites/Effects/Glow", size).Floating().Set(it => it.Color = color);
+        Ui.Picture("Sprites/Effects/Glow", size).Floating().Set(it => (it.Color, it.Resolution) = (color, 0.5f));
 
     public static ParticleSystem Confetti() =>
         new ParticleSystem(

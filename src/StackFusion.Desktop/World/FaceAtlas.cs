@@ -53,11 +53,12 @@ internal sealed unsafe class FaceAtlas : IDisposable
     /// </summary>
     public Vector2? Find(Sprite? face, long batch)
     {
-        if (_cells.Find(face, batch) is not var (cell, isNew))
+        if (_cells.Find(face, batch) is not { } found)
         {
             return null;
         }
 
+        var (cell, isNew) = found;
         if (isNew)
         {
             var area = CellArea(cell);

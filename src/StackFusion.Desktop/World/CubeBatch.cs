@@ -22,7 +22,6 @@ internal sealed unsafe partial class CubeBatch : IDisposable
     private readonly int _viewProjection;
     private readonly int _eye;
     private readonly int _focalLength;
-    private readonly int _cellSize;
     private readonly int _inset;
     private CubeVertex[] _vertices = [];
     private int _count;
@@ -36,19 +35,22 @@ internal sealed unsafe partial class CubeBatch : IDisposable
         _viewProjection = Raylib.GetShaderLocation(_shader, "viewProjection");
         _eye = Raylib.GetShaderLocation(_shader, "eye");
         _focalLength = Raylib.GetShaderLocation(_shader, "focalLength");
-        _cellSize = Raylib.GetShaderLocation(_shader, "cellSize");
         _inset = Raylib.GetShaderLocation(_shader, "inset");
+        var cellSize = Raylib.GetShaderLocation(_shader, "cellSize");
+        Raylib.SetShaderValue(_shader, cellSize, FaceAtlas.CellSize, ShaderUniformDataType.Vec2);
     }
 
     /// <param name="faceSide">About as many pixels as the nearest cube is wide.</param>
     public void Begin(in Matrix4x4 viewProjection, Vector3 eye, float focalLength, int faceSide)
     {
-        _faces.Prepare(faceSide);
+        if (_faces.Prepare(faceSide))
+        {
+            Raylib.SetShaderValue(_shader, _inset, _faces.Inset, ShaderUniformDataType.Float);
+        }
+
         Raylib.SetShaderValueMatrix(_shader, _viewProjection, viewProjection);
         Raylib.SetShaderValue(_shader, _eye, eye, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(_shader, _focalLength, focalLength, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(_shader, _cellSize, FaceAtlas.CellSize, ShaderUniformDataType.Vec2);
-        Raylib.SetShaderValue(_shader, _inset, _faces.Inset, ShaderUniformDataType.Float);
     }
 
     public bool IsEmpty => _count == 0;

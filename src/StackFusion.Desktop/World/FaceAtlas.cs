@@ -25,11 +25,12 @@ internal sealed unsafe class FaceAtlas : IDisposable
     public float Inset => 0.5f * Columns / _texture.Width;
 
     /// <summary>Gives the cells the side asked for; a new side is painted anew.</summary>
-    public void Prepare(int side)
+    /// <returns>Whether the cells are new.</returns>
+    public bool Prepare(int side)
     {
         if (_texture.Id != 0 && _texture.Width == side * Columns)
         {
-            return;
+            return false;
         }
 
         Dispose();
@@ -45,6 +46,7 @@ internal sealed unsafe class FaceAtlas : IDisposable
         var white = new uint[side * side];
         Array.Fill(white, uint.MaxValue);
         Raylib.UpdateTextureRec(_texture, CellArea(0), white);
+        return true;
     }
 
     /// <summary>

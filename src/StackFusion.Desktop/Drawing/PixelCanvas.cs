@@ -9,7 +9,8 @@ namespace StackFusion.Desktop.Drawing;
 /// Draws the interface from pieces painted at the window's own resolution. A piece at rest lands exactly on the
 /// pixels; one that is scaled or turned reuses the same picture, filtered.
 /// </summary>
-internal sealed class PixelCanvas(IFontMetrics _fonts) : ICanvas, IDisposable
+/// <param name="tinted">The shader for the interface's quads.</param>
+internal sealed class PixelCanvas(IFontMetrics _fonts, Raylib_cs.Shader tinted) : ICanvas, IDisposable
 {
     /// <summary>Beyond this scale a piece is painted twice as large, lest it look soft.</summary>
     private const float Enlarged = 1.3f;
@@ -18,7 +19,7 @@ internal sealed class PixelCanvas(IFontMetrics _fonts) : ICanvas, IDisposable
     private const float TextSlack = 4;
 
     private readonly Atlas _atlas = new();
-    private readonly QuadBatch _batch = new();
+    private readonly QuadBatch _batch = new(tinted);
     private readonly Dictionary<BoxPiece, Tile> _boxes = [];
     private readonly Dictionary<SpritePiece, Tile> _sprites = [];
     private readonly Dictionary<TextPiece, Tile> _texts = [];
@@ -104,11 +105,7 @@ internal sealed class PixelCanvas(IFontMetrics _fonts) : ICanvas, IDisposable
         DrawWhole(_atlas.Find(piece, _texts), Matrix3x2.CreateTranslation(-piece.Origin) * placement, color);
     }
 
-    public void Dispose()
-    {
-        _atlas.Dispose();
-        _batch.Dispose();
-    }
+    public void Dispose() => _atlas.Dispose();
 
     /// <summary>Applies the clip, unless nothing of the area would show and it need not even be painted.</summary>
     private bool EnterClip(Rect area)

@@ -5,9 +5,8 @@ using Color = StackFusion.Engine.Drawing.Color;
 namespace StackFusion.Desktop.Drawing;
 
 /// <summary>Hands tinted parts of the atlas to OpenGL, in pixels from the layout's corner.</summary>
-internal sealed class QuadBatch : IDisposable
+internal sealed class QuadBatch(Shader _tinted)
 {
-    private readonly Shader _shader = TintShader.Load();
     private Viewport _viewport;
     private Rect _clip;
 
@@ -25,7 +24,7 @@ internal sealed class QuadBatch : IDisposable
         // A card that flips over is mirrored for half of its turn.
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.BeginShaderMode(_shader);
+        Raylib.BeginShaderMode(_tinted);
     }
 
     public void ClipTo(Rect pixels)
@@ -80,6 +79,4 @@ internal sealed class QuadBatch : IDisposable
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
-
-    public void Dispose() => Raylib.UnloadShader(_shader);
 }

@@ -21,6 +21,7 @@ public sealed class GameWindow : IDisposable
     private readonly Mouse _mouse;
     private readonly PixelCanvas _canvas;
     private readonly WorldCanvas _world;
+    private readonly Shader _tinted;
     private bool _focused = true;
 
     /// <param name="size">In pixels; without one, the window is as tall as suits the screen.</param>
@@ -29,8 +30,10 @@ public sealed class GameWindow : IDisposable
         NativeHeap.ReturnLargeBlocks();
         NativeWindow.Open(size);
         _mouse = new Mouse();
-        _canvas = new PixelCanvas(Fonts);
-        _world = new WorldCanvas();
+        // One program for the interface and the table's quads, so that software OpenGL compiles its variants once.
+        _tinted = TintShader.Load();
+        _canvas = new PixelCanvas(Fonts, _tinted);
+        _world = new WorldCanvas(_tinted);
     }
 
     public Typefaces Fonts { get; } = new();
@@ -78,6 +81,7 @@ public sealed class GameWindow : IDisposable
     {
         _canvas.Dispose();
         _world.Dispose();
+        Raylib.UnloadShader(_tinted);
         Raylib.CloseWindow();
     }
 

@@ -12,14 +12,14 @@ namespace StackFusion.Desktop.World;
 /// Draws the scenery with OpenGL. The game's space is left-handed and Raylib's is not, so Raylib's camera is left
 /// out and the game camera's own matrices go in, transposed for OpenGL's column vectors.
 /// </summary>
-internal sealed partial class WorldCanvas : IWorldCanvas, IDisposable
+/// <param name="_tinted">The shader for the decals and shadows.</param>
+internal sealed partial class WorldCanvas(Shader _tinted) : IWorldCanvas, IDisposable
 {
     private static readonly bool CanFlush = NativeCode.Find(NativeCode.OpenGl, nameof(glFlush)) is not null;
 
     private readonly SpriteTextures _textures = new();
     private readonly Backdrop _backdrop = new();
     private readonly CubeBatch _cubes = new();
-    private readonly Shader _squares = TintShader.Load();
     private Viewport _viewport;
 
     /// <summary>About as many pixels as the nearest cube is wide, in steps, so that resizing repaints seldom.</summary>
@@ -44,7 +44,7 @@ internal sealed partial class WorldCanvas : IWorldCanvas, IDisposable
         Rlgl.SetMatrixProjection(viewProjection);
         var focalLength = camera.Projection.M22 * _viewport.Height / 2;
         _cubes.Begin(viewProjection, camera.Position, focalLength, TextureSide);
-        Raylib.BeginShaderMode(_squares);
+        Raylib.BeginShaderMode(_tinted);
     }
 
     public void DrawDecal(in Matrix4x4 toWorld, Sprite sprite, Color tint) =>
@@ -72,7 +72,6 @@ internal sealed partial class WorldCanvas : IWorldCanvas, IDisposable
 
     public void Dispose()
     {
-        Raylib.UnloadShader(_squares);
         _cubes.Dispose();
         _textures.Dispose();
         _backdrop.Dispose();

@@ -66,6 +66,23 @@ public sealed class TreeTests : BareStage
         Assert.Empty(Trace);
     }
 
+    [Fact]
+    public void A_component_gets_frames_when_its_own_type_or_a_base_updates()
+    {
+        Scene.Add(new Node().With(new Hooks(), new Ticking(Trace), new InheritsTicking(Trace)));
+
+        Frames(2);
+
+        Assert.Equal("Ticking InheritsTicking Ticking InheritsTicking", string.Join(' ', Trace));
+    }
+
+    private class Ticking(List<string> _trace) : Component
+    {
+        protected override void Update() => _trace.Add(GetType().Name);
+    }
+
+    private sealed class InheritsTicking(List<string> trace) : Ticking(trace);
+
     private sealed class FirstWins : Service<FirstWins>
     {
         protected override void OnCreate() => RegisterIfFirst();

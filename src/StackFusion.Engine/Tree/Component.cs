@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Reflection;
 using StackFusion.Engine.Platform;
 using StackFusion.Engine.Timing;
 
@@ -6,6 +8,8 @@ namespace StackFusion.Engine.Tree;
 /// <summary>Behaviour attached to an object. It is enabled while its object is active in the hierarchy.</summary>
 public abstract class Component
 {
+    private static readonly ConcurrentDictionary<Type, bool> _updating = new();
+
     private Node? _node;
     private Action? _whenDisabled;
     private Action? _whenDestroyed;
@@ -18,6 +22,14 @@ public abstract class Component
 
     /// <summary>The component is in the lifecycle's list of those that get frames.</summary>
     internal bool IsListed { get; set; }
+
+    /// <summary>
+    /// The component's type has an <see cref="Update"/> of its own. Few do, and calling the empty one of all the
+    /// others every frame took a tenth of the frame's update.
+    /// </summary>
+    internal bool Updates => _updating.GetOrAdd(GetType(), static type =>
+        type.GetMethod(nameof(Update), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!
+            .DeclaringType != typeof(Component));
 
     protected static Clock Clock => Stage.Current.Clock;
 

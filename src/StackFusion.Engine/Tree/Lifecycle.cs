@@ -10,7 +10,7 @@ internal sealed class Lifecycle
     public void Enlist(Component component)
     {
         _toStart.Enqueue(component);
-        if (!component.IsListed)
+        if (!component.IsListed && component.Updates)
         {
             component.IsListed = true;
             _listed.Add(component);

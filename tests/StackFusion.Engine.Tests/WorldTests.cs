@@ -60,6 +60,26 @@ public sealed class WorldTests : BareStage
         Assert.Equal(boxes.Select(i => $"{i}"), Trace);
     }
 
+    [Fact]
+    public void The_set_of_pairs_that_may_touch_starts_small_and_grows_when_a_pile_fills_it()
+    {
+        using var bare = new Jitter2.World();
+        Assert.True(PairSet.Shrink(bare));
+        Assert.Equal(PairSet.Slots, bare.DynamicTree.HashSetInfo.TotalSize);
+
+        // A hundred boxes in one heap make some five thousand pairs, more than the slots: each box still meets others.
+        var touched = new HashSet<int>();
+        for (var i = 0; i < 100; i++)
+        {
+            var box = i;
+            AddBox(new Vector3(i % 5, i / 25, i / 5 % 5) * 0.25f).Body.Collided.Add(_ => touched.Add(box));
+        }
+
+        Frames(2);
+
+        Assert.Equal(100, touched.Count);
+    }
+
     [Theory]
     [InlineData(1.01f, 0, 0, 0, true)]
     [InlineData(1.03f, 0, 0, 0, false)]

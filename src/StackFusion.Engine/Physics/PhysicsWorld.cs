@@ -13,11 +13,7 @@ public sealed class PhysicsWorld(float gravity, float _friction, float _restitut
     /// <summary>Bodies that rest against each other may be this far apart.</summary>
     internal const float ContactGap = 0.02f;
 
-    private readonly Jitter2.World _world = new()
-    {
-        Gravity = new Vector3(0, -gravity, 0),
-        SolveMode = SolveMode.Deterministic,
-    };
+    private readonly Jitter2.World _world = Created(gravity);
 
     private readonly List<Body> _bodies = [];
     private readonly List<(Body Body, Contact Contact)> _contacts = [];
@@ -66,6 +62,13 @@ public sealed class PhysicsWorld(float gravity, float _friction, float _restitut
     }
 
     protected override void OnDestroy() => Dispose();
+
+    private static Jitter2.World Created(float gravity)
+    {
+        var world = new Jitter2.World { Gravity = new Vector3(0, -gravity, 0), SolveMode = SolveMode.Deterministic };
+        PairSet.Shrink(world);
+        return world;
+    }
 
     internal RigidBody Add(Body body, Vector3 position, Quaternion rotation)
     {

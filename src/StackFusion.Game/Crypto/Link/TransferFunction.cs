@@ -1,4 +1,3 @@
-using Nethereum.ABI.ABIDeserialisation;
 using Nethereum.ABI.FunctionEncoding;
 using Nethereum.Util;
 using StackFusion.Game.Backend.Client;
@@ -45,8 +44,7 @@ public sealed class TransferFunction(
 
     private string Encode((string Receiver, BigInteger Amount) inputs)
     {
-        var function = new ABIJsonDeserialiser().DeserialiseContract(_abi).Functions
-            .Single(function => function.Name == _functionName);
+        var function = ContractAbi.Function(_abi, _functionName);
         return new FunctionCallEncoder()
             .EncodeRequest(function.Sha3Signature, function.InputParameters, inputs.Receiver, inputs.Amount);
     }

@@ -25,7 +25,7 @@ public abstract class Component
 
     /// <summary>
     /// The component's type has an <see cref="Update"/> of its own. Few do, and calling the empty one of all the
-    /// others every frame took a tenth of the frame's update.
+    /// others every frame took nearly a tenth of the frame's update.
     /// </summary>
     internal bool Updates => _updating.GetOrAdd(GetType(), static type =>
         type.GetMethod(nameof(Update), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!

@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
-using Dapper;
 using StackFusion.Processes;
 using StackFusion.Server;
+using StackFusion.Server.Storage;
 using StackFusion.Testing;
 
 namespace StackFusion.Soak;

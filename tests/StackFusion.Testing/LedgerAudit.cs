@@ -1,5 +1,5 @@
-using Dapper;
 using StackFusion.Server;
+using StackFusion.Server.Storage;
 
 namespace StackFusion.Testing;
 

@@ -1,4 +1,3 @@
-using Dapper;
 using StackFusion.Server;
 using StackFusion.Server.Accounts;
 using StackFusion.Server.Calls;
@@ -26,20 +25,25 @@ internal static class Population
             return accounts;
         });
 
-    private static void Register(CallContext context, IEnumerable<Account> accounts) =>
-        context.Db.Execute(
-            """
-            INSERT INTO players (id, country, created_at) VALUES (@Id, 'US', @Now);
-            INSERT INTO devices (device_hash, player_id) VALUES (@hash, @Id);
-            INSERT INTO sessions (ticket_hash, player_id, expires_at) VALUES (@hash, @Id, @expiresAt)
-            """,
-            accounts.Select(account => new
-            {
-                account.Id,
-                context.Now,
-                hash = Tokens.Hash(account.Ticket),
-                expiresAt = context.Now + context.Options.TicketLifetime,
-            }));
+    private static void Register(CallContext context, IEnumerable<Account> accounts)
+    {
+        foreach (var account in accounts)
+        {
+            context.Db.Execute(
+                """
+                INSERT INTO players (id, country, created_at) VALUES (@Id, 'US', @Now);
+                INSERT INTO devices (device_hash, player_id) VALUES (@hash, @Id);
+                INSERT INTO sessions (ticket_hash, player_id, expires_at) VALUES (@hash, @Id, @expiresAt)
+                """,
+                new
+                {
+                    account.Id,
+                    context.Now,
+                    hash = Tokens.Hash(account.Ticket),
+                    expiresAt = context.Now + context.Options.TicketLifetime,
+                });
+        }
+    }
 
     private static void CopyBelongings(Call model) =>
         model.Db.Execute(

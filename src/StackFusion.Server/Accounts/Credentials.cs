@@ -1,6 +1,6 @@
-using Dapper;
 using MimeKit;
 using StackFusion.Server.Calls;
+using StackFusion.Server.Storage;
 
 namespace StackFusion.Server.Accounts;
 

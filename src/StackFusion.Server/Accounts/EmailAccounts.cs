@@ -1,7 +1,7 @@
-using Dapper;
 using StackFusion.Protocol;
 using StackFusion.Protocol.Accounts;
 using StackFusion.Server.Calls;
+using StackFusion.Server.Storage;
 
 namespace StackFusion.Server.Accounts;
 

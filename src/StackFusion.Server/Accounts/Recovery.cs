@@ -1,8 +1,8 @@
 using System.Security.Cryptography;
-using Dapper;
 using StackFusion.Protocol;
 using StackFusion.Protocol.Accounts;
 using StackFusion.Server.Calls;
+using StackFusion.Server.Storage;
 
 namespace StackFusion.Server.Accounts;
 

@@ -1,4 +1,3 @@
-using Dapper;
 using StackFusion.Protocol.Accounts;
 using StackFusion.Server.Calls;
 using StackFusion.Server.Storage;

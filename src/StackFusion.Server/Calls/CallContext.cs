@@ -9,7 +9,7 @@ public class CallContext(Caller caller, IDbConnection db, DateTimeOffset now)
 {
     public Caller Caller { get; } = caller;
 
-    /// <summary>For a feature's own tables, through Dapper; never for changing balances or items.</summary>
+    /// <summary>For a feature's own tables, through <c>Sql</c>; never for changing balances or items.</summary>
     public IDbConnection Db { get; } = db;
 
     /// <summary>The same for the whole call, in the whole milliseconds that the database keeps.</summary>

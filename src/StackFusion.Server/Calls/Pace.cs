@@ -1,4 +1,4 @@
-using Dapper;
+using StackFusion.Server.Storage;
 
 namespace StackFusion.Server.Calls;
 

@@ -1,4 +1,3 @@
-using Dapper;
 using StackFusion.Protocol.Economy;
 using StackFusion.Server.Calls;
 using StackFusion.Server.Storage;
@@ -103,20 +102,26 @@ public sealed class Inventory(Call _call)
     }
 
     private List<ItemInstance> Query(string condition, string? key = null) =>
-        _call.Db.Query<ItemInstance>($"{Select} WHERE {condition} ORDER BY id", new { _call.PlayerId, _call.Now, key })
-            .AsList();
+        _call.Db.Query<ItemInstance>($"{Select} WHERE {condition} ORDER BY id", new { _call.PlayerId, _call.Now, key });
 
     private ItemInstance Store(ItemInstance item)
     {
-        var row = new DynamicParameters(item);
-        row.Add("PlayerId", _call.PlayerId);
         _call.Db.Execute(
             """
             INSERT INTO items (instance_id, player_id, item_id, item_class, uses, expires_at, annotation)
             VALUES (@ItemInstanceId, @PlayerId, @ItemId, @ItemClass, @RemainingUses, @Expiration, @Annotation)
             ON CONFLICT (instance_id) DO UPDATE SET uses = @RemainingUses, expires_at = @Expiration
             """,
-            row);
+            new
+            {
+                item.ItemInstanceId,
+                _call.PlayerId,
+                item.ItemId,
+                item.ItemClass,
+                item.RemainingUses,
+                item.Expiration,
+                item.Annotation,
+            });
         return item;
     }
 }

@@ -1,5 +1,5 @@
-using Dapper;
 using StackFusion.Server.Calls;
+using StackFusion.Server.Storage;
 
 namespace StackFusion.Server.Economy;
 

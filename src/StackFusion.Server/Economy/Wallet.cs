@@ -1,6 +1,6 @@
-using Dapper;
 using StackFusion.Protocol.Economy;
 using StackFusion.Server.Calls;
+using StackFusion.Server.Storage;
 
 namespace StackFusion.Server.Economy;
 

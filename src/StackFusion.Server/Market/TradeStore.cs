@@ -1,5 +1,5 @@
-using Dapper;
 using StackFusion.Server.Calls;
+using StackFusion.Server.Storage;
 
 namespace StackFusion.Server.Market;
 
@@ -50,5 +50,5 @@ internal static class TradeStore
     }
 
     private static List<Trade> Query(Call call, string condition, object values) =>
-        call.Db.Query<Trade>($"{Select} WHERE {condition}", values).AsList();
+        call.Db.Query<Trade>($"{Select} WHERE {condition}", values);
 }

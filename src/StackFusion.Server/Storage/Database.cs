@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Data;
-using Dapper;
 using Microsoft.Data.Sqlite;
 
 namespace StackFusion.Server.Storage;
@@ -34,7 +33,6 @@ public sealed class Database : IDisposable
 
     public static Database Open(string directory, bool durable)
     {
-        ColumnTypes.Register();
         var path = Path.Combine(PrivateFolder.Create(directory), FileName);
 
         // The file holds addresses and password hashes. SQLite gives its journal and shared memory the file's mode.

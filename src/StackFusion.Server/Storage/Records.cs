@@ -1,4 +1,3 @@
-using Dapper;
 using StackFusion.Protocol;
 using StackFusion.Server.Calls;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Dapper;
 using Nethereum.Hex.HexConvertors.Extensions;
 using Nethereum.Model;
 using Nethereum.Signer;
@@ -10,6 +9,7 @@ using StackFusion.Protocol.Economy;
 using StackFusion.Protocol.Web3;
 using StackFusion.Server.Crypto;
 using StackFusion.Server.Crypto.Ledger;
+using StackFusion.Server.Storage;
 using Chain = StackFusion.Protocol.Web3.Chain;
 
 namespace StackFusion.Server.Tests.Crypto;

@@ -1,6 +1,6 @@
-using Dapper;
 using StackFusion.Protocol.Economy;
 using StackFusion.Server.Calls;
+using StackFusion.Server.Storage;
 
 namespace StackFusion.Server.Tests.Economy;
 
@@ -119,7 +119,7 @@ public sealed class EconomyTests : IDisposable
             var balances = player.Inventory.VirtualCurrency;
             var sums = _backend.Server.Arrange(context => context.Db.Query<(string Asset, int Sum)>(
                 "SELECT asset, sum(change) FROM ledger WHERE player_id = @Id GROUP BY asset", new { player.Id }));
-            Assert.Equal(8, sums.Count());
+            Assert.Equal(8, sums.Count);
             Assert.All(sums, row =>
                 Assert.Equal(balances.GetValueOrDefault(row.Asset, player.Count(row.Asset)), row.Sum));
         }

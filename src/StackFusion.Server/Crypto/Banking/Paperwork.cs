@@ -1,8 +1,8 @@
-using Dapper;
 using StackFusion.Protocol.Economy;
 using StackFusion.Server.Accounts;
 using StackFusion.Server.Calls;
 using StackFusion.Server.Crypto.Ledger;
+using StackFusion.Server.Storage;
 
 namespace StackFusion.Server.Crypto.Banking;
 

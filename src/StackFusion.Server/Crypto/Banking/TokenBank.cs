@@ -1,13 +1,13 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text.Json.Nodes;
-using Dapper;
 using StackFusion.Protocol.Economy;
 using StackFusion.Protocol.Functions;
 using StackFusion.Protocol.Web3;
 using StackFusion.Server.Calls;
 using StackFusion.Server.Crypto.Ledger;
 using StackFusion.Server.Crypto.SignIn;
+using StackFusion.Server.Storage;
 
 namespace StackFusion.Server.Crypto.Banking;
 

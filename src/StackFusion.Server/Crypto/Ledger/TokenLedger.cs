@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Dapper;
 using StackFusion.Protocol.Web3;
 using StackFusion.Server.Calls;
 using StackFusion.Server.Storage;

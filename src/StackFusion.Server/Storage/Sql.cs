@@ -14,8 +14,8 @@ namespace StackFusion.Server.Storage;
 /// </para>
 /// </summary>
 /// <remarks>
-/// Reflection does all that the backend needs: a general mapper would load the XML and expression libraries as well,
-/// several megabytes for a process that also draws the game.
+/// Reflection does all that the backend needs. A general mapper would also load the XML and expression libraries, and
+/// compile its readers anew for every database that the process opens: megabytes, in a process that draws the game.
 /// </remarks>
 public static class Sql
 {
@@ -93,7 +93,7 @@ public static class Sql
         [.. type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
             .Where(property => property.CanRead && property.GetIndexParameters().Length == 0)];
 
-    // SQLite's provider writes the rest as this backend stores them: a flag as 0 or 1, an enumeration as its number.
+    // SQLite's provider writes the rest as this backend stores them, a flag as 0 or 1 among them.
     private static object Stored(object? value) => value switch
     {
         null => DBNull.Value,

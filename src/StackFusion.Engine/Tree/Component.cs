@@ -8,7 +8,7 @@ namespace StackFusion.Engine.Tree;
 /// <summary>Behaviour attached to an object. It is enabled while its object is active in the hierarchy.</summary>
 public abstract class Component
 {
-    private static readonly ConcurrentDictionary<Type, bool> _updating = new();
+    private static readonly ConcurrentDictionary<Type, bool> Updating = new();
 
     private Node? _node;
     private Action? _whenDisabled;
@@ -27,7 +27,7 @@ public abstract class Component
     /// The component's type has an <see cref="Update"/> of its own. Few do, and calling the empty one of all the
     /// others every frame took nearly a tenth of the frame's update.
     /// </summary>
-    internal bool Updates => _updating.GetOrAdd(GetType(), static type =>
+    internal bool Updates => Updating.GetOrAdd(GetType(), static type =>
         type.GetMethod(nameof(Update), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!
             .DeclaringType != typeof(Component));
 

@@ -22,7 +22,8 @@ public sealed class BackendServer : IDisposable
         // The data files and the database take about as long as each other, and the game's launch waits for both.
         _registry = new Registry(new GameData(options.ContentDir));
         var registering = Task.Run(() => Features.Register(_registry));
-        var database = Database.Open(options.DataDir, durable: !options.ThrowAway);
+        log ??= NullLogger.Instance;
+        var database = Database.Open(options.DataDir, durable: !options.ThrowAway, log);
         try
         {
             registering.GetAwaiter().GetResult();
@@ -39,7 +40,7 @@ public sealed class BackendServer : IDisposable
             database,
             time ?? TimeProvider.System,
             random ?? new Random(),
-            log ?? NullLogger.Instance);
+            log);
     }
 
     public GameData Data => _world.Data;

@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Data;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace StackFusion.Server.Storage;
 
@@ -31,14 +33,16 @@ public sealed class Database : IDisposable
 
     private bool InTransaction => SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0;
 
-    public static Database Open(string directory, bool durable)
+    /// <param name="log">Hears of a file that cannot be made private.</param>
+    public static Database Open(string directory, bool durable, ILogger? log = null)
     {
         var path = Path.Combine(PrivateFolder.Create(directory), FileName);
 
         // The file holds addresses and password hashes. SQLite gives its journal and shared memory the file's mode.
-        PrivateFile.Create(path);
-        PrivateFile.Narrow(path + WalSuffix);
-        PrivateFile.Narrow(path + ShmSuffix);
+        log ??= NullLogger.Instance;
+        PrivateFile.Create(path, log);
+        PrivateFile.Narrow(path + WalSuffix, log);
+        PrivateFile.Narrow(path + ShmSuffix, log);
         var source = new SqliteConnectionStringBuilder
         {
             DataSource = path,

@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using Microsoft.Extensions.Logging;
 using StackFusion.Server.Storage;
 
 namespace StackFusion.Server.Tests.Storage;
@@ -38,6 +39,40 @@ public sealed class DatabaseFileTests : IDisposable
         Assert.Equal(Files.Select(file => $"{file}: {UnixFileMode.None}"), Files.Select(Sharing));
     }
 
+    [Fact]
+    public void A_file_whose_mode_the_system_will_not_change_stays_as_it_was_and_the_log_says_so()
+    {
+        // Not even root may change the mode of a file under /proc, as on a stick without Unix modes.
+        const string Fixed = "/proc/self/status";
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        var mode = File.GetUnixFileMode(Fixed);
+        var log = new Lines();
+
+        PrivateFile.Narrow(Fixed, log);
+
+        Assert.Equal(mode, File.GetUnixFileMode(Fixed));
+        Assert.StartsWith($"Warning: {Fixed} ", Assert.Single(log));
+    }
+
     [UnsupportedOSPlatform("windows")]
     private string Sharing(string file) => $"{file}: {File.GetUnixFileMode(Path.Combine(_folder, file)) & Others}";
+
+    private sealed class Lines : List<string>, ILogger
+    {
+        public IDisposable? BeginScope<TState>(TState state)
+            where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public void Log<TState>(
+            LogLevel logLevel,
+            EventId eventId,
+            TState state,
+            Exception? exception,
+            Func<TState, Exception?, string> formatter) => Add($"{logLevel}: {formatter(state, exception)}");
+    }
 }

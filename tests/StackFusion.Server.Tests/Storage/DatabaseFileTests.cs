@@ -1,6 +1,7 @@
 using System.Runtime.Versioning;
 using Microsoft.Extensions.Logging;
 using StackFusion.Server.Storage;
+using StackFusion.Testing;
 
 namespace StackFusion.Server.Tests.Storage;
 
@@ -50,29 +51,16 @@ public sealed class DatabaseFileTests : IDisposable
         }
 
         var mode = File.GetUnixFileMode(Fixed);
-        var log = new Lines();
+        var log = new TestLog(LogLevel.Warning);
 
         PrivateFile.Narrow(Fixed, log);
 
         Assert.Equal(mode, File.GetUnixFileMode(Fixed));
-        Assert.StartsWith($"Warning: {Fixed} ", Assert.Single(log));
+        Assert.StartsWith($"{Fixed} ", Assert.Single(log.Lines));
+        // Logged as a warning at least, the level from which this log counts a line as a fault.
+        Assert.Throws<InvalidOperationException>(log.ThrowIfFaulted);
     }
 
     [UnsupportedOSPlatform("windows")]
     private string Sharing(string file) => $"{file}: {File.GetUnixFileMode(Path.Combine(_folder, file)) & Others}";
-
-    private sealed class Lines : List<string>, ILogger
-    {
-        public IDisposable? BeginScope<TState>(TState state)
-            where TState : notnull => null;
-
-        public bool IsEnabled(LogLevel logLevel) => true;
-
-        public void Log<TState>(
-            LogLevel logLevel,
-            EventId eventId,
-            TState state,
-            Exception? exception,
-            Func<TState, Exception?, string> formatter) => Add($"{logLevel}: {formatter(state, exception)}");
-    }
 }
